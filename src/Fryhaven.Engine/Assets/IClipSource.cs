@@ -1,0 +1,8 @@
+namespace Fryhaven.Engine.Assets;
+
+/// <summary>Finds sound clips and music tracks by name.</summary>
+public interface IClipSource
+{
+    /// <summary>The clip of that name, or null when no clip has that name.</summary>
+    AudioClip? Find(string name);
+}

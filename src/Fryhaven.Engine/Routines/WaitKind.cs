@@ -1,0 +1,10 @@
+namespace Fryhaven.Engine.Routines;
+
+public enum WaitKind
+{
+    NextFrame,
+    ScaledSeconds,
+    UnscaledSeconds,
+    Until,
+    Routine,
+}

@@ -1,0 +1,8 @@
+namespace Fryhaven.Engine.Services;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,23 @@
+namespace Fryhaven.Engine.Services;
+
+/// <summary>
+/// The persistent store of the player's progress: 32-bit integers and strings by key. A write takes effect
+/// at once (a crash right after it keeps it); <see cref="Flush"/> makes the store as compact and durable as
+/// the implementation can.
+/// </summary>
+public interface ISettingsStore
+{
+    int GetInt(string key, int defaultValue = 0);
+
+    void SetInt(string key, int value);
+
+    string GetString(string key, string defaultValue = "");
+
+    void SetString(string key, string value);
+
+    bool HasKey(string key);
+
+    void DeleteKey(string key);
+
+    void Flush();
+}

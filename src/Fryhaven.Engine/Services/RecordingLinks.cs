@@ -1,0 +1,15 @@
+namespace Fryhaven.Engine.Services;
+
+/// <summary>A link opener that opens nothing and remembers what it was asked to open.</summary>
+public sealed class RecordingLinks : ILinkOpener
+{
+    private readonly List<string> opened = [];
+
+    public IReadOnlyList<string> Opened => opened;
+
+    public bool Open(string address)
+    {
+        opened.Add(address);
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Fryhaven.Engine.Widgets;
+
+public enum FillOrigin
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

@@ -1,0 +1,8 @@
+namespace Fryhaven.Engine.Widgets;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

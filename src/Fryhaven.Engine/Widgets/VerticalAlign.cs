@@ -1,0 +1,8 @@
+namespace Fryhaven.Engine.Widgets;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -199,7 +199,7 @@ public sealed class SceneObject
     public T AddComponent<T>(T component)
         where T : Component
     {
-        if (component.Owner is not null)
+        if (component.IsAttached)
         {
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to '{component.Owner.Name}'.");
         }

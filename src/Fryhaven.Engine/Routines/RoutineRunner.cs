@@ -141,7 +141,7 @@ public sealed class RoutineRunner(World world)
         routine.Steps.Dispose();
     }
 
-    private const double TimeEpsilon = 1e-9;
+    private const double TimeEpsilon = 1e-6;
 
     private sealed class Running(long id, Component owner, IEnumerator<Wait> steps)
     {

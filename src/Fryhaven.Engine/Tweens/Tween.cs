@@ -174,5 +174,5 @@ public abstract class Tween
         }
     }
 
-    private const double TimeEpsilon = 1e-9;
+    private const double TimeEpsilon = 1e-6;
 }

@@ -1,0 +1,12 @@
+using Fryhaven.Engine.Scenes;
+
+namespace Fryhaven.Game.Scenes;
+
+/// <summary>Every scene of the game, registered by name.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll(SceneDirector scenes)
+    {
+        scenes.Register(new DemoScene());
+    }
+}

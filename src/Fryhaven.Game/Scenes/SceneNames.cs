@@ -1,0 +1,9 @@
+namespace Fryhaven.Game.Scenes;
+
+public static class SceneNames
+{
+    public const string Demo = "Demo";
+
+    /// <summary>The scene the game opens with when no other is asked for.</summary>
+    public const string Start = Demo;
+}

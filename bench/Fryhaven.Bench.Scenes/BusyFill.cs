@@ -1,0 +1,8 @@
+namespace Fryhaven.Bench.Scenes;
+
+public enum BusyFill
+{
+    None,
+    Horizontal,
+    Radial,
+}

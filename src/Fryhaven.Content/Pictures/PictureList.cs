@@ -1,0 +1,16 @@
+using Fryhaven.Content.Pictures.Basic;
+using Fryhaven.Content.Pictures.Kitchen;
+using Fryhaven.Content.Pictures.Ui;
+
+namespace Fryhaven.Content.Pictures;
+
+/// <summary>Every picture of the game, folder by folder. A new folder adds its list here.</summary>
+internal static class PictureList
+{
+    public static IReadOnlyList<Picture> All() =>
+    [
+        .. BasicPictures.All(),
+        .. UiPictures.All(),
+        .. KitchenPictures.All(),
+    ];
+}

@@ -1,0 +1,9 @@
+using Fryhaven.Content.Sound.Clips.Ui;
+
+namespace Fryhaven.Content.Sound;
+
+/// <summary>Every clip of the game, folder by folder. A new folder adds its list here.</summary>
+internal static class ClipList
+{
+    public static IReadOnlyList<SoundClip> All() => [.. UiClips.All()];
+}

@@ -3,6 +3,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Input;
 using Fryhaven.Engine.Services;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes;
 
 namespace Fryhaven.Headless;
@@ -28,6 +29,7 @@ public sealed class HeadlessGame
             WallClock = WallClock,
             Links = Links,
             Quit = Quit,
+            Texts = Options.Texts ?? GameTextResources.Shared,
         };
         World = new World(services, Options.Seed, Options.Sprites ?? HeadlessContent.Sprites, Options.Clips ?? HeadlessContent.Clips)
         {

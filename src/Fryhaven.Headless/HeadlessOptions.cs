@@ -24,6 +24,9 @@ public sealed record HeadlessOptions
     /// <summary>Clips by name; the game's clips when null.</summary>
     public IClipSource? Clips { get; init; }
 
+    /// <summary>The game's text resources (the level data file); the built-in ones when null.</summary>
+    public ITextResources? Texts { get; init; }
+
     /// <summary>Registers the scenes; the game's own when null. Tests with fixture scenes pass their own.</summary>
     public Action<SceneDirector>? RegisterScenes { get; init; }
 

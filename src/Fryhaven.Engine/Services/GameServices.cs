@@ -20,4 +20,6 @@ public sealed record GameServices
     public IQuit Quit { get; init; } = new RecordingQuit();
 
     public IEventSink Events { get; init; } = new MemoryEventSink();
+
+    public ITextResources Texts { get; init; } = new NoTextResources();
 }

@@ -1,0 +1,110 @@
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Services;
+using Fryhaven.Game.Data.Levels;
+
+namespace Fryhaven.Game.Data;
+
+/// <summary>
+/// The player's economy and the level chosen: one per game, kept across scenes. Almost nothing is kept in
+/// memory: every accessor reads or writes its key of the settings store at once, so a change made in one
+/// scene is seen in every other and after a restart.
+/// </summary>
+public sealed partial class GameEconomy : SharedInstance<GameEconomy>
+{
+    public readonly int priceOfInstantBoostPack = 25;
+    public readonly int priceOfNoBurntBoostPack = 30;
+    public readonly int priceOfAutoServeBoostPack = 35;
+    public readonly int priceOfDoubeleCoinsBoostPack = 40;
+    public readonly int priceOfNoAngryBoostPack = 35;
+    public readonly int deliveryOfCupCakes = 5;
+
+    // How many of each item one buy in the shop adds.
+    public int instantBoostPack = 1;
+    public int noBurntBoostPack = 1;
+    public int doubeleCoinsBoostPack = 1;
+    public int noAngryBoostPack = 1;
+    public int autoServeBoostPack = 1;
+    public int extraCustomerPack = 1;
+    public int extraCandiesPack = 5;
+    public int extraTimePack = 1;
+    public int secondChancePack = 1;
+
+    // The side-target numbers reported when an item burns, is thrown away, or a customer runs out of patience.
+    public int burnStatusNumber = 2;
+    public int binStatusNumber = 3;
+    public int customerAngryStatusNumber = 1;
+
+    /// <summary>The level data file, read once when the economy wakes.</summary>
+    public LevelDataFile? orderData;
+
+    public int levelNumber;
+    public int subLevelNumber;
+    public int targetTime;
+    public int targetDishes;
+    public int targetThumbsUp;
+    public int targetCoins;
+    public int targetKeys;
+    public int keyNumber;
+    public int targetCustomerTime;
+    public int sideTarget;
+    public int gpNumber;
+    public int[] unlockItemNumbers = [];
+    public List<List<string>> levelDataList = [];
+    public int totalCustomerOfLevel;
+
+    private ISettingsStore Store => Services.Settings;
+
+    public int getPreffrenceValue(string preffrenceName) => Store.GetInt(preffrenceName, 0);
+
+    public void setPreffrenceValue(string preffrenceName, int value) => Store.SetInt(preffrenceName, value);
+
+    /// <summary>Sets up a level from the level data: the level number and its sub-level counted from 1.</summary>
+    public void initializeData(int levelNumberFromLevel, int subLevelNumberFromLevel)
+    {
+        var data = orderData ?? throw new InvalidOperationException("The level data has not been read.");
+        if (levelNumberFromLevel < 1 || levelNumberFromLevel > data.LevelCount
+            || subLevelNumberFromLevel < 1 || subLevelNumberFromLevel > data.SubLevelCount(levelNumberFromLevel))
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(levelNumberFromLevel),
+                $"There is no level {levelNumberFromLevel}-{subLevelNumberFromLevel} in the level data.");
+        }
+
+        levelDataList.Clear();
+        levelNumber = levelNumberFromLevel;
+        subLevelNumber = subLevelNumberFromLevel - 1;
+        var s = data.Get(levelNumber, subLevelNumber);
+        targetTime = s.Time;
+        targetDishes = s.Dishes;
+        targetThumbsUp = s.Like;
+        targetCoins = s.Coins;
+        targetKeys = subLevelNumber == 0 ? 1 : 0;
+        for (var i = 0; i < data.SubLevelCount(levelNumber); i++)
+        {
+            if (data.Get(levelNumber, i).Review == 1)
+            {
+                keyNumber = i;
+            }
+        }
+
+        targetCustomerTime = s.CustomerTime;
+        sideTarget = s.SideTargetNumber;
+        gpNumber = s.GpNo;
+        unlockItemNumbers = [.. s.UnlockItems];
+        foreach (var order in s.Customers)
+        {
+            levelDataList.Add([.. order]);
+        }
+
+        totalCustomerOfLevel = levelDataList.Count;
+    }
+
+    protected override void AwakeInstance()
+    {
+        var text = Services.Texts.Read(LevelDataFile.ResourceName)
+            ?? throw new InvalidOperationException($"The game's level data \"{LevelDataFile.ResourceName}\" is missing.");
+        orderData = LevelDataFile.Parse(text, LevelDataFile.ResourceName);
+    }
+
+    private void Add(string key, int value, int absent) => Store.SetInt(key, unchecked(Store.GetInt(key, absent) + value));
+}

@@ -1,0 +1,29 @@
+namespace Fryhaven.Platform.Saving;
+
+/// <summary>
+/// Keeps a second copy of the game off the same save. The lock file is held open with FileShare.None for as long
+/// as the store is open; on Linux and macOS .NET backs that with flock, which the system drops when the process
+/// dies, so a killed game never blocks the next start.
+/// </summary>
+internal sealed class SaveLock : IDisposable
+{
+    private readonly FileStream stream;
+
+    private SaveLock(FileStream stream) => this.stream = stream;
+
+    // A held lock shows as a plain IOException (EWOULDBLOCK on Linux, a sharing violation on Windows); its
+    // subclasses are other troubles (missing folder, path too long) and go on as they are.
+    public static SaveLock Take(SaveFiles files)
+    {
+        try
+        {
+            return new SaveLock(new FileStream(files.Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException e) when (e.GetType() == typeof(IOException))
+        {
+            throw SaveInUseException.For(files.DataDir, e);
+        }
+    }
+
+    public void Dispose() => stream.Dispose();
+}

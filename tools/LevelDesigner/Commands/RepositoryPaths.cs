@@ -1,0 +1,25 @@
+namespace Fryhaven.LevelDesigner.Commands;
+
+/// <summary>Where the design table and the level data file live, found from the repository's root.</summary>
+public static class RepositoryPaths
+{
+    public static string Root(string? start = null)
+    {
+        foreach (var from in new[] { start ?? Directory.GetCurrentDirectory(), AppContext.BaseDirectory })
+        {
+            for (var dir = new DirectoryInfo(from); dir is not null; dir = dir.Parent)
+            {
+                if (File.Exists(Path.Combine(dir.FullName, "Fryhaven.sln")))
+                {
+                    return dir.FullName;
+                }
+            }
+        }
+
+        throw new DirectoryNotFoundException("The Fryhaven repository (the folder holding Fryhaven.sln) is not above the current folder.");
+    }
+
+    public static string DesignTable(string root) => Path.Combine(root, "tools", "LevelDesigner", "design", "levels.md");
+
+    public static string GameData(string root) => Path.Combine(root, "data", "GameData.json");
+}

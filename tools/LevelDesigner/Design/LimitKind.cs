@@ -1,0 +1,8 @@
+namespace Fryhaven.LevelDesigner.Design;
+
+/// <summary>What ends a level: its clock, or its last customer leaving.</summary>
+public enum LimitKind
+{
+    Clock,
+    Customers,
+}

@@ -30,6 +30,7 @@ public sealed class HeadlessGame
             Links = Links,
             Quit = Quit,
             Texts = Options.Texts ?? GameTextResources.Shared,
+            Notices = Options.Notices ?? new NoticeBoard(),
         };
         World = new World(services, Options.Seed, Options.Sprites ?? HeadlessContent.Sprites, Options.Clips ?? HeadlessContent.Clips)
         {

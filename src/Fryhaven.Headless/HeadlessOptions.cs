@@ -27,6 +27,9 @@ public sealed record HeadlessOptions
     /// <summary>The game's text resources (the level data file); the built-in ones when null.</summary>
     public ITextResources? Texts { get; init; }
 
+    /// <summary>A notice the first screen must show (none when null).</summary>
+    public INoticeBoard? Notices { get; init; }
+
     /// <summary>Registers the scenes; the game's own when null. Tests with fixture scenes pass their own.</summary>
     public Action<SceneDirector>? RegisterScenes { get; init; }
 

@@ -22,4 +22,6 @@ public sealed record GameServices
     public IEventSink Events { get; init; } = new MemoryEventSink();
 
     public ITextResources Texts { get; init; } = new NoTextResources();
+
+    public INoticeBoard Notices { get; init; } = new NoticeBoard();
 }

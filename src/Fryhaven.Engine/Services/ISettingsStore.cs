@@ -20,4 +20,7 @@ public interface ISettingsStore
     void DeleteKey(string key);
 
     void Flush();
+
+    /// <summary>Keeps a copy of everything stored, to fall back on if the store is ever found damaged.</summary>
+    void Backup();
 }

@@ -8,6 +8,8 @@ public sealed class MemorySettingsStore : ISettingsStore
 
     public int FlushCount { get; private set; }
 
+    public int BackupCount { get; private set; }
+
     public int GetInt(string key, int defaultValue = 0) => ints.GetValueOrDefault(key, defaultValue);
 
     public void SetInt(string key, int value)
@@ -34,4 +36,6 @@ public sealed class MemorySettingsStore : ISettingsStore
     }
 
     public void Flush() => FlushCount++;
+
+    public void Backup() => BackupCount++;
 }

@@ -38,6 +38,7 @@ public sealed class DemoScene : SceneDefinition
 
         var button = ui.Button(L.ButtonName, panel, L.ButtonPicture, L.ButtonOffset, L.ButtonLabel, L.ButtonLabelSize);
         button.AddComponent(new TapCounter { Counter = counter.RequireComponent<TextLabel>(), Format = L.CounterFormat, ClickSound = L.ClickSound, PopSound = L.PopSound });
+        NoticeDialogBuilder.Build(scene, canvas);
         yield return 1f;
     }
 }

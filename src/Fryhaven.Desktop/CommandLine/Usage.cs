@@ -1,0 +1,26 @@
+namespace Fryhaven.Desktop.CommandLine;
+
+internal static class Usage
+{
+    public const string Text = """
+        Usage: Fryhaven [options]
+
+          --scene NAME           open this scene first (default: the start scene)
+          --level N --sub S      open level N, part S directly
+          --data-dir DIR         where the save and the log live
+                                 (default: $XDG_DATA_HOME/fryhaven, or ~/.local/share/fryhaven)
+          --data-file FILE       use another level data file
+          --seed N               seed the random numbers, so a run can be repeated
+          --size WxH             window size in pixels, at least 960x540 (default: as last time)
+          --screenshot FILE      save a PNG of the window ...
+          --after SECONDS        ... this long after the first frame was shown (default: 0)
+          --quit-after SECONDS   quit this long after the first frame was shown
+          --events               write one line per event to standard output: ready, scene NAME,
+                                 tap X Y PATH, back, text PATH TEXT, pause, resume, dialog open|close NAME,
+                                 screenshot FILE, and on quitting stats frames N cpu_p50_ms X ...
+          --autoplay [PRESET]    let the bot play
+          --help                 show this help
+
+        Keys: F11 or Alt+Enter toggles full screen, Escape is the back key.
+        """;
+}

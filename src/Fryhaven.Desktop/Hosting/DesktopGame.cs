@@ -1,0 +1,195 @@
+using System.Diagnostics;
+using Fryhaven.Desktop.Audio;
+using Fryhaven.Desktop.Input;
+using Fryhaven.Desktop.Rendering;
+using Fryhaven.Desktop.Services;
+using Fryhaven.Desktop.Text;
+using Fryhaven.Desktop.Windowing;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Services;
+using Fryhaven.Game.Scenes;
+using Microsoft.Xna.Framework;
+
+namespace Fryhaven.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window. Each frame: take the input SDL saw since the last frame (nothing while the window is in
+/// the background, when the game is on host pause), step the world with the real frame time (the game clock caps
+/// it), then draw; the screenshot and the timed quit run on the first shown frame's clock.
+/// </summary>
+internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    private readonly HostSetup setup;
+    private readonly WindowController window;
+    private readonly IAudioOutput audio;
+    private readonly List<RawInput> raw = [];
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Stopwatch frameCpu = new();
+    private readonly LabelReporter labels;
+    private readonly RunSchedule schedule;
+    private AtlasTextures? atlas;
+    private FontLibrary? fonts;
+    private SceneRenderer? renderer;
+    private bool openingSceneDrawn;
+    private bool focusLost;
+
+    public DesktopGame(HostSetup setup)
+    {
+        this.setup = setup;
+        var graphics = new GraphicsDeviceManager(this);
+        window = new WindowController(this, graphics, new WindowConfigFile(Path.Combine(setup.ConfigFolder, WindowConfigFile.FileName), setup.Log), setup.Options.Size);
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        audio = MonoGameAudio.OpenOrSilent(setup.Log);
+        var services = DesktopServices.Create(setup.Log, setup.Events, audio, new GameQuit(this));
+        World = new World(services, setup.Seed, setup.Content.Atlas, setup.Content.Clips);
+        GameScenes.RegisterAll(World.Scenes);
+        labels = new LabelReporter(setup.Events);
+        schedule = new RunSchedule(setup.Options.ScreenshotFile, setup.Options.ScreenshotAfter, setup.Options.QuitAfter);
+    }
+
+    public World World { get; }
+
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>Whether a frame with the opening scene has been shown (before that, a failure means no window).</summary>
+    public bool HasShownScene => schedule.IsShown;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (!SdlEventWatch.Install())
+        {
+            setup.Log.Error("The input watch could not reach MonoGame's SDL; taps will not arrive.");
+        }
+
+        window.Initialize();
+        Activated += (_, _) => SetFocusLost(false);
+        Deactivated += (_, _) => SetFocusLost(true);
+    }
+
+    protected override void LoadContent()
+    {
+        atlas = new AtlasTextures(GraphicsDevice, setup.Content.Atlas.Pages, setup.Content.Atlas);
+        fonts = new FontLibrary(FontLibrary.DefaultPath);
+        renderer = new SceneRenderer(GraphicsDevice, atlas, fonts);
+        if (setup.Options.Events)
+        {
+            renderer.LabelDrawn = labels.Drawn;
+        }
+
+        World.Scenes.LoadAsync(setup.Scene);
+        setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {setup.Scene}, seed {setup.Seed}.");
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        frameCpu.Restart();
+        if (SdlEventWatch.TakeFailure() is { } failure)
+        {
+            setup.Log.Error("The input watch failed", failure);
+        }
+
+        World.Clock.HostPaused = focusLost;
+        raw.Clear();
+        SdlEventWatch.Drain(raw);
+        if (!focusLost)
+        {
+            InputTranslator.Translate(raw, CurrentLetterbox(), window.WindowToBuffer(), World.Enqueue, OnHostKey);
+        }
+
+        World.Step(gameTime.ElapsedGameTime.TotalSeconds);
+        if (schedule.QuitDue(clock.Elapsed.TotalSeconds))
+        {
+            Exit();
+        }
+
+        base.Update(gameTime);
+        frameCpu.Stop();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        frameCpu.Start();
+        window.MatchBackBufferToWindow();
+        openingSceneDrawn = World.ActiveScene?.Name == setup.Scene;
+        renderer!.Draw(World, CurrentLetterbox());
+        if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))
+        {
+            TakeScreenshot(schedule.ScreenshotFile!);
+        }
+
+        base.Draw(gameTime);
+        frameCpu.Stop();
+        Stats.Add(frameCpu.Elapsed.TotalMilliseconds);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (openingSceneDrawn && !schedule.IsShown)
+        {
+            schedule.MarkShown(clock.Elapsed.TotalSeconds);
+            setup.Events.Write("ready");
+        }
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        window.Save();
+        World.Services.Settings.Flush();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            SdlEventWatch.Uninstall();
+            renderer?.Dispose();
+            fonts?.Dispose();
+            atlas?.Dispose();
+            (audio as IDisposable)?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    /// <summary>Host pause follows the focus; "pause" and "resume" go to the events when it changes.</summary>
+    private void SetFocusLost(bool lost)
+    {
+        if (lost != focusLost)
+        {
+            focusLost = lost;
+            setup.Events.Write(lost ? "pause" : "resume");
+        }
+    }
+
+    private Letterbox CurrentLetterbox()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    private void OnHostKey(HostKey key)
+    {
+        if (key == HostKey.ToggleFullScreen)
+        {
+            window.ToggleFullScreen();
+        }
+    }
+
+    private void TakeScreenshot(string path)
+    {
+        schedule.MarkScreenshotTaken();
+        try
+        {
+            ScreenshotWriter.Save(GraphicsDevice, path);
+            setup.Events.Write("screenshot " + path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            setup.Log.Error($"Could not save the screenshot {path}", e);
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using Fryhaven.Desktop.CommandLine;
+using Fryhaven.Desktop.Services;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Services;
+using Fryhaven.Game.Scenes;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Fryhaven.Desktop.Hosting;
+
+/// <summary>
+/// Runs the program: reads the command line, checks that the run can happen (a known scene, a display, a data
+/// folder), makes the content, opens the window and plays until the player (or --quit-after) quits.
+/// </summary>
+internal static class Launcher
+{
+    public static int Run(IReadOnlyList<string> args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = CommandLineParser.Parse(args);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine($"Fryhaven: {e.Message}");
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(Usage.Text);
+            return ExitCodes.CannotRun;
+        }
+
+        if (options.Help)
+        {
+            Console.Out.WriteLine(Usage.Text);
+            return ExitCodes.Ok;
+        }
+
+        if (NotInThisBuild(options) is { } missing)
+        {
+            Console.Error.WriteLine(missing);
+            return ExitCodes.CannotRun;
+        }
+
+        var scene = options.Scene ?? SceneNames.Start;
+        var known = KnownScenes();
+        if (!known.Contains(scene, StringComparer.Ordinal))
+        {
+            Console.Error.WriteLine($"Fryhaven: there is no scene named \"{scene}\". Known scenes: {string.Join(", ", known.Order(StringComparer.Ordinal))}.");
+            return ExitCodes.CannotRun;
+        }
+
+        if (options.DataFile is { } dataFile && !File.Exists(dataFile))
+        {
+            Console.Error.WriteLine($"Fryhaven: the data file \"{dataFile}\" does not exist.");
+            return ExitCodes.CannotRun;
+        }
+
+        if (!DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.Missing);
+            return ExitCodes.CannotRun;
+        }
+
+        var dataFolder = options.DataDirectory ?? XdgFolders.Data;
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"Fryhaven: cannot use the data folder \"{dataFolder}\": {e.Message}");
+            return ExitCodes.CannotRun;
+        }
+
+        using var log = new FileLog(dataFolder);
+        IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
+        var seed = options.Seed ?? Random.Shared.Next();
+        return Play(new HostSetup(options, scene, seed, XdgFolders.Config, log, events, GameContent.Build()));
+    }
+
+    private static int Play(HostSetup setup)
+    {
+        DesktopGame game;
+        try
+        {
+            game = new DesktopGame(setup);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            setup.Log.Warn($"The window could not be opened: {e}");
+            Console.Error.WriteLine(DisplayCheck.CouldNotOpen(e.Message));
+            return ExitCodes.CannotRun;
+        }
+
+        using (game)
+        {
+            if (VideoDriverCheck.Problem() is { } problem)
+            {
+                setup.Log.Warn("The window is not on a display: " + problem);
+                Console.Error.WriteLine(DisplayCheck.CouldNotOpen(problem));
+                return ExitCodes.CannotRun;
+            }
+
+            try
+            {
+                game.Run();
+            }
+            catch (NoSuitableGraphicsDeviceException e) when (!game.HasShownScene)
+            {
+                setup.Log.Warn($"No graphics device: {e}");
+                Console.Error.WriteLine(DisplayCheck.CouldNotOpen(e.Message));
+                return ExitCodes.CannotRun;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                setup.Log.Error("The game stopped on an error", e);
+                return ExitCodes.Failed;
+            }
+            finally
+            {
+                setup.Events.Write(game.Stats.Line(PeakMemory.Megabytes()));
+            }
+        }
+
+        return ExitCodes.Ok;
+    }
+
+    private static string? NotInThisBuild(LaunchOptions options) =>
+        options.Level.HasValue ? "Levels are not available in this build yet."
+        : options.Autoplay ? "Autoplay is not available in this build yet."
+        : null;
+
+    private static IReadOnlyCollection<string> KnownScenes()
+    {
+        var probe = new World(new GameServices(), 0);
+        GameScenes.RegisterAll(probe.Scenes);
+        return probe.Scenes.Names;
+    }
+}

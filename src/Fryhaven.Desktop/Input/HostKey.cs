@@ -1,0 +1,10 @@
+namespace Fryhaven.Desktop.Input;
+
+/// <summary>What a key press means to the host.</summary>
+internal enum HostKey
+{
+    None,
+    Back,
+    Backspace,
+    ToggleFullScreen,
+}

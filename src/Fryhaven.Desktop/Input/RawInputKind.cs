@@ -1,0 +1,9 @@
+namespace Fryhaven.Desktop.Input;
+
+internal enum RawInputKind
+{
+    Press,
+    Release,
+    Key,
+    Text,
+}

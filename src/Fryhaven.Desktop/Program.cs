@@ -1,0 +1,3 @@
+using Fryhaven.Desktop.Hosting;
+
+return Launcher.Run(args);

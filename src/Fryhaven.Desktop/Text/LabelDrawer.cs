@@ -1,0 +1,93 @@
+using System.Numerics;
+using Fryhaven.Desktop.Rendering;
+using Fryhaven.Engine.Widgets;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Fryhaven.Desktop.Text;
+
+/// <summary>
+/// Draws a text label inside its rectangle: broken into lines, aligned, with its outline drawn first as the text
+/// shifted all round in the outline colour. Glyphs are rasterised at the size they appear on screen (the label's
+/// size times its object's scale times the window's), so text stays crisp in any window.
+/// </summary>
+internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
+{
+    private static readonly Vector2[] OutlineDirections = Enumerable.Range(0, 8)
+        .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))
+        .ToArray();
+
+    /// <param name="label">The label.</param>
+    /// <param name="pixelsPerDesign">Back-buffer pixels per design pixel.</param>
+    public void Draw(TextLabel label, float pixelsPerDesign)
+    {
+        var color = Premultiplied.From(label.Color);
+        if (label.Text.Length == 0 || color.A == 0 || label.FontSize <= 0)
+        {
+            return;
+        }
+
+        var world = label.Owner.WorldMatrix;
+        var objectScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant()));
+        var pixels = (int)MathF.Round(label.FontSize * objectScale * pixelsPerDesign);
+        if (pixels < 1)
+        {
+            return;
+        }
+
+        var font = fonts.At(pixels);
+        var perFontPixel = label.FontSize / pixels;
+        float Measure(string s) => font.MeasureString(s).X * perFontPixel;
+
+        var lines = TextLayout.Lines(label.Text, label.Wrap ? label.Size.X : null, Measure);
+        var lineHeight = font.LineHeight * perFontPixel;
+        var (min, max) = label.LocalBounds;
+        var blockHeight = lines.Count * lineHeight;
+        var top = label.VerticalAlign switch
+        {
+            VerticalAlign.Top => min.Y,
+            VerticalAlign.Bottom => max.Y - blockHeight,
+            _ => ((min.Y + max.Y) / 2) - (blockHeight / 2),
+        };
+
+        var outline = label.OutlineWidth > 0 ? Premultiplied.From(label.OutlineColor, label.Color.W) : XnaColor.Transparent;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Length == 0)
+            {
+                continue;
+            }
+
+            var width = Measure(lines[i]);
+            var x = label.Align switch
+            {
+                TextAlign.Left => min.X,
+                TextAlign.Right => max.X - width,
+                _ => ((min.X + max.X) / 2) - (width / 2),
+            };
+            var origin = new Vector2(x, top + (i * lineHeight));
+            if (outline.A > 0)
+            {
+                foreach (var direction in OutlineDirections)
+                {
+                    DrawLine(font, lines[i], origin + (direction * label.OutlineWidth), perFontPixel, world, pixelsPerDesign, outline);
+                }
+            }
+
+            DrawLine(font, lines[i], origin, perFontPixel, world, pixelsPerDesign, color);
+        }
+    }
+
+    private void DrawLine(FontStashSharp.SpriteFontBase font, string line, Vector2 origin, float perFontPixel, Matrix3x2 world, float pixelsPerDesign, XnaColor color)
+    {
+        var transform = Matrix3x2.CreateScale(perFontPixel) * Matrix3x2.CreateTranslation(origin) * world;
+        if (transform.M12 == 0 && transform.M21 == 0 && pixelsPerDesign > 0)
+        {
+            // Upright text starts on a whole screen pixel, which keeps its edges sharp.
+            transform.Translation = new Vector2(MathF.Round(transform.M31 * pixelsPerDesign), MathF.Round(transform.M32 * pixelsPerDesign)) / pixelsPerDesign;
+        }
+
+        sink.Transform = transform;
+        font.DrawText(sink, line, XnaVector2.Zero, color);
+    }
+}

@@ -2,7 +2,11 @@ using Fryhaven.Desktop.CommandLine;
 using Fryhaven.Desktop.Services;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
+using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Scenes;
+using Fryhaven.Platform.Files;
+using Fryhaven.Platform.Logging;
+using Fryhaven.Platform.Saving;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Fryhaven.Desktop.Hosting;
@@ -13,6 +17,9 @@ namespace Fryhaven.Desktop.Hosting;
 /// </summary>
 internal static class Launcher
 {
+    /// <summary>The name of the log file in the data folder.</summary>
+    public const string LogFileName = "fryhaven.log";
+
     public static int Run(IReadOnlyList<string> args)
     {
         LaunchOptions options;
@@ -54,13 +61,24 @@ internal static class Launcher
             return ExitCodes.CannotRun;
         }
 
-        if (!DisplayCheck.HasDisplay())
+        LevelDataTexts texts;
+        try
         {
-            Console.Error.WriteLine(DisplayCheck.Missing);
+            texts = LevelDataTexts.Load(options.DataFile);
+        }
+        catch (LevelDataException e)
+        {
+            Console.Error.WriteLine("Fryhaven: " + e.Message);
+            return ExitCodes.CannotRun;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Fryhaven: cannot read the data file \"{options.DataFile}\": {e.Message}");
             return ExitCodes.CannotRun;
         }
 
-        var dataFolder = options.DataDirectory ?? XdgFolders.Data;
+        var folders = AppFolders.ForUser(dataOverride: options.DataDirectory);
+        var dataFolder = folders.Data;
         try
         {
             Directory.CreateDirectory(dataFolder);
@@ -71,10 +89,51 @@ internal static class Launcher
             return ExitCodes.CannotRun;
         }
 
-        using var log = new FileLog(dataFolder);
-        IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
-        var seed = options.Seed ?? Random.Shared.Next();
-        return Play(new HostSetup(options, scene, seed, XdgFolders.Config, log, events, GameContent.Build()));
+        using var log = new FileLog(Path.Combine(dataFolder, LogFileName), Console.Error);
+        SqliteSettingsStore save;
+        try
+        {
+            save = SqliteSettingsStore.Open(dataFolder, log);
+        }
+        catch (SaveInUseException e)
+        {
+            Console.Error.WriteLine("Fryhaven: " + e.Message);
+            return ExitCodes.CannotRun;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            log.Error("The save could not be opened", e);
+            Console.Error.WriteLine($"Fryhaven: the save in \"{dataFolder}\" could not be opened: {e.Message}");
+            return ExitCodes.CannotRun;
+        }
+
+        using (save)
+        {
+            if (!DisplayCheck.HasDisplay())
+            {
+                Console.Error.WriteLine(DisplayCheck.Missing);
+                return ExitCodes.CannotRun;
+            }
+
+            IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
+            var seed = options.Seed ?? Random.Shared.Next();
+            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(), new StartupData(save, texts));
+            var result = Play(setup);
+            KeepBackup(save, log);
+            return result;
+        }
+    }
+
+    private static void KeepBackup(SqliteSettingsStore save, ILog log)
+    {
+        try
+        {
+            save.Backup();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            log.Error("The save could not be backed up on quitting", e);
+        }
     }
 
     private static int Play(HostSetup setup)

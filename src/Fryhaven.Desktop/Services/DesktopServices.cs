@@ -1,21 +1,23 @@
 using Fryhaven.Engine.Services;
+using Fryhaven.Platform.Links;
 
 namespace Fryhaven.Desktop.Services;
 
 /// <summary>The one place where the desktop program picks the game's services.</summary>
 internal static class DesktopServices
 {
-    public static GameServices Create(ILog log, IEventSink events, IAudioOutput audio, IQuit quit) => new()
+    public static GameServices Create(StartupData startup, ILog log, IEventSink events, IAudioOutput audio, IQuit quit) => new()
     {
-        // The player's progress lives in memory until the SQLite save store takes its place here.
-        Settings = new MemorySettingsStore(),
+        Settings = startup.Save,
         Audio = audio,
         Ads = new NoAdvertising(),
         Mail = new NoMail(),
-        Links = new XdgLinkOpener(log),
+        Links = new SystemLinkOpener(log),
         Log = log,
         WallClock = new SystemWallClock(),
         Quit = quit,
         Events = events,
+        Texts = startup.Texts,
+        Notices = new NoticeBoard(startup.Save.OpenResult.PlayerMessage, startup.Save.AcknowledgeNotice),
     };
 }

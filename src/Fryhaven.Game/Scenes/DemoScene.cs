@@ -14,14 +14,15 @@ public sealed class DemoScene : SceneDefinition
     public override IEnumerable<float> Build(Scene scene)
     {
         var ui = new UiBuilder(scene);
-        var background = ui.Rectangle("Background", null, L.ScreenCentre, L.ScreenSize, L.Background);
-        background.Layer = Layers.Kitchen;
+        var kitchen = scene.Create("Kitchen");
+        kitchen.Layer = Layers.Kitchen;
+        ui.Rectangle("Background", kitchen, L.ScreenCentre, L.ScreenSize, L.Background);
         foreach (var (position, i) in L.CoinPositions.Select((p, i) => (p, i)))
         {
-            ui.Picture($"Coin{i + 1}", background, L.CoinPicture, position);
+            ui.Picture($"Coin{i + 1}", kitchen, L.CoinPicture, position);
         }
 
-        ui.Picture("Plate", background, L.PlatePicture, L.PlatePosition);
+        ui.Picture("Plate", kitchen, L.PlatePicture, L.PlatePosition);
         yield return 0.4f;
 
         var canvas = scene.Create("Canvas");

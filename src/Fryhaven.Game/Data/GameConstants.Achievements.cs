@@ -5,6 +5,19 @@ public static partial class GameConstants
 {
     public const string claimed = "Claimed_";
     public const string worldClassChef = "World Class Chef!!!";
+    public const string customersSatisfaction = "Customers Satisfaction";
+    public const string rewardedChef = "Rewarded Chef";
+    public const string doneInADash = "Done in a DASH!!!";
+    public const string becomeRicher = "Become Richer!!!";
+    public const string whoDat = "Who Dat!!!";
+    public const string beaucoupCustomers = "Beaucoup Customers!!!";
+    public const string timerGoro = "Timer Goro!!!";
+    public const string geauxThree = "Geaux Three!!!";
+    public const string fourFlavor = "Four Flavor!!!";
+    public const string fiveFixins = "Five Fixins!!!";
+    public const string firstRateChef = "First Rate Chef!!!";
+    public const string autoManager = "Become Auto-Manager!!!";
+    public const string customersSatisfectory = "Customers satisfactory!!!";
 
     public static readonly string[] achievementNames =
     [

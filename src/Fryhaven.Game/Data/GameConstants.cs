@@ -23,4 +23,7 @@ public static partial class GameConstants
 
     /// <summary>What a plate or item holds when it matches no recipe of its table.</summary>
     public const string garbage = "Garbage";
+
+    /// <summary>What a customer's order entry reads once a dish has been sent for it.</summary>
+    public const string orderServed = "Order Served";
 }

@@ -62,7 +62,7 @@ public sealed partial class ProductsGame : SharedInstance<ProductsGame>
         list.Clear();
         foreach (var item in GameConstants.itemsOfTable[tableNumber])
         {
-            list.Add(new OrderPicture(item, World.Sprites.Find(OrderPictureName(item))));
+            list.Add(new OrderPicture(item, PictureOf(item)));
         }
     }
 

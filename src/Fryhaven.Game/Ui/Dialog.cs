@@ -16,7 +16,8 @@ public sealed class Dialog : Component
 
     public bool IsOpen { get; private set; }
 
-    public void Show()
+    /// <summary>Shows the dialog; onShown runs once its pop has ended.</summary>
+    public void Show(Action? onShown = null)
     {
         (Backdrop ?? Owner).SetActive(true);
         Owner.SetActive(true);
@@ -24,7 +25,7 @@ public sealed class Dialog : Component
         Owner.LocalScale = System.Numerics.Vector2.One;
         Play(PopDownSound);
         Services.Events.Write("dialog open " + Owner.Name);
-        PopEffect.Play(Owner, unscaled: true);
+        PopEffect.Play(Owner, onShown, unscaled: true);
     }
 
     public void Close(Action? onClosed = null)

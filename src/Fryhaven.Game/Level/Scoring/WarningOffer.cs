@@ -1,0 +1,17 @@
+using Fryhaven.Game.Data;
+
+namespace Fryhaven.Game.Level.Scoring;
+
+/// <summary>What the warning dialog offers when a level ends short of its target: more time on a clock, more customers otherwise.</summary>
+public sealed record WarningOffer(string Heading, string Question, int Owned, int IconNumber)
+{
+    public const string outOfTime = "Out of Time!";
+    public const string moreTime = "Want 30 Seconds More?";
+    public const string outOfCustomers = "Out of Customers!";
+    public const string moreCustomers = "Want 3 Customers More?";
+
+    /// <summary>The offer for a level's limit (0 a clock, 1 customers), with the stock the player owns.</summary>
+    public static WarningOffer For(int warningNumber, GameEconomy economy) => warningNumber == TimerOrCustomer.clockMode
+        ? new(outOfTime, moreTime, economy.SET_GET_TOTAL_EXTRA_TIME_SECONDS, TimerOrCustomer.clockMode)
+        : new(outOfCustomers, moreCustomers, economy.SET_GET_TOTAL_EXTRA_CUSTOMER, TimerOrCustomer.customerMode);
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Fryhaven.Engine.Animation;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Input;
+using Fryhaven.Engine.Routines;
+using Fryhaven.Game.Data;
+using Fryhaven.Game.Services;
+
+namespace Fryhaven.Game.Level.Serving;
+
+/// <summary>
+/// The base of everything a customer can be handed: plates, drinks and machine products. It carries the dish it
+/// makes and what it is worth, turns a tap into a request to serve it, and has the hooks the customer side calls
+/// back once a customer has taken it.
+/// </summary>
+public abstract class OrderServingScript : Component, ITapHandler
+{
+    public const double doubleTapWindowSeconds = 0.5;
+
+    public List<string> orderNames = [];
+    public string idOfProduct = "";
+    public SceneObject? unlockParticles;
+    public int priceOfServingItem;
+    public bool isServed;
+    public bool isSentToCustomer;
+    public bool isClickable;
+    public bool byDefaultUnlock;
+    public bool isAutoServeOn;
+    public int doubleTap;
+
+    private RoutineHandle doubleTapWindow;
+    private RoutineHandle autoServeRequest;
+
+    public int PRICE_OF_SERVING_ITEM
+    {
+        get => priceOfServingItem;
+        set => priceOfServingItem = value;
+    }
+
+    /// <summary>Shows the thing when it is unlocked; the first time, with its sparkle and the upgrade sound.</summary>
+    public virtual void DoActiveItems()
+    {
+        var economy = this.Economy();
+        var unlocked = byDefaultUnlock || economy.getPreffrenceValue(GameConstants.UnlockItemKey(Owner.Name)) == 1;
+        Owner.SetActive(unlocked);
+        var particlesKey = GameConstants.UnlockParticlesKey(Owner.Name);
+        if (unlocked && economy.getPreffrenceValue(particlesKey) == 0)
+        {
+            economy.setPreffrenceValue(particlesKey, 1);
+            unlockParticles?.SetActive(true);
+            this.Sound()?.upgradeItemSound(1);
+        }
+    }
+
+    /// <summary>A tap asks for serving; a thing that cannot be served now only wobbles.</summary>
+    public virtual void OnTap(Vector2 point)
+    {
+        if (isClickable)
+        {
+            serveOrder();
+        }
+        else
+        {
+            Owner.GetComponent<Animator>()?.Play(StandardClips.ClickItem.Name);
+        }
+    }
+
+    public virtual void resetProductID() => idOfProduct = "";
+
+    /// <summary>Runs once the thing has been handed over: a plate empties itself, a drink frees its holder and goes.</summary>
+    public virtual void onServingAction()
+    {
+    }
+
+    public virtual void autoServePowerUpisActive() => isAutoServeOn = true;
+
+    /// <summary>Works out which dish the thing makes (and, for drinks and products, their price).</summary>
+    public virtual void findId()
+    {
+    }
+
+    /// <summary>Asks the level to serve the thing.</summary>
+    public virtual void serveOrder()
+    {
+    }
+
+    /// <summary>Counts a tap on the thing when no waiting customer wants it.</summary>
+    public virtual void increaseDoubleTapCounter()
+    {
+    }
+
+    public void stopDoubleTapWindow() => StopRoutine(doubleTapWindow);
+
+    /// <summary>Starts the window within which a second unwanted tap counts; it forgets the taps when it closes.</summary>
+    public void startDoubleTapWindow()
+    {
+        if (Owner.ActiveInHierarchy)
+        {
+            doubleTapWindow = StartRoutine(ForgetTapsLater());
+        }
+    }
+
+    /// <summary>With auto-serve on, asks for serving after a delay; a newer request replaces a pending one.</summary>
+    public void requestAutoServe(double delaySeconds)
+    {
+        if (!isAutoServeOn || !Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        StopRoutine(autoServeRequest);
+        autoServeRequest = StartRoutine(ServeLater(delaySeconds));
+    }
+
+    private IEnumerable<Wait> ForgetTapsLater()
+    {
+        yield return Wait.ForSeconds(doubleTapWindowSeconds);
+        doubleTap = 0;
+    }
+
+    private IEnumerable<Wait> ServeLater(double delaySeconds)
+    {
+        if (delaySeconds > 0)
+        {
+            yield return Wait.ForSeconds(delaySeconds);
+        }
+
+        serveOrder();
+    }
+}

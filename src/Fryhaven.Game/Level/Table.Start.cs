@@ -1,0 +1,186 @@
+using Fryhaven.Game.Data;
+using Fryhaven.Game.Services;
+using C = Fryhaven.Game.Data.GameConstants;
+
+namespace Fryhaven.Game.Level;
+
+/// <summary>The start of a level: its set-up, its targets, its first customers and the boosts chosen before it.</summary>
+public partial class Table
+{
+    /// <summary>The boost switches in the order they are switched on, with the achievement each counts toward.</summary>
+    private static readonly (string Switch, string Achievement)[] chosenBoosts =
+    [
+        (C.isAutoOnOfCustomer, C.customersSatisfectory),
+        (C.isAutoOnOfStove, C.whoDat),
+        (C.isInstantCookingOn, C.doneInADash),
+        (C.isDoubleCoinsOn, C.becomeRicher),
+        (C.autoServeCustomersOn, C.autoManager),
+    ];
+
+    /// <summary>Runs once when the level scene starts.</summary>
+    public void playGame()
+    {
+        isAllCustomerGone = false;
+        isGameCompleted = false;
+        CopyLevel(this.Economy());
+        if (gpNumber >= 0 && gpNumber < SoundManager.gamePlayMusic.Length)
+        {
+            this.Sound()?.changeTrack(SoundManager.gamePlayMusic[gpNumber]);
+        }
+
+        orderImagesHandler?.LoadOrderImages();
+        UnlockItems();
+        Customers.setTotalTimeOfCustomer(targetLCustomerTime);
+        ShowTargets();
+        isUnlockItemTutorial = unlockItemTutorialLevels.Contains(levelNumber);
+        LockTutorialTaps();
+        StartCustomers();
+        SwitchOnChosenBoosts();
+        UpgradeAllItems();
+    }
+
+    protected override void Start() => playGame();
+
+    /// <summary>Switches a boost on for this level: 0 no angry customer, 1 no burn, 2 instant cook, 3 double coins, 4 auto serve.</summary>
+    public void activePowerUp(int number)
+    {
+        switch (number)
+        {
+            case 0:
+                Customers.activeHappyCustomerPowerUp();
+                break;
+            case 1:
+                stoveManager?.noBurntPowerUp();
+                break;
+            case 2:
+                stoveManager?.activeInstantCooking();
+                itemManager?.instantCookPowerUp();
+                itemManager?.activeInstantCooking();
+                makerManager?.activeInstantMaking();
+                break;
+            case 3:
+                doubleCoinsOn = true;
+                break;
+            case 4:
+                autoServePowerUpisActive();
+                break;
+        }
+    }
+
+    private void CopyLevel(GameEconomy economy)
+    {
+        levelNumber = economy.levelNumber;
+        subLevelNumber = economy.subLevelNumber;
+        targetLTime = economy.targetTime;
+        targetLDishes = economy.targetDishes;
+        targetLThumbsUp = economy.targetThumbsUp;
+        targetLCoins = economy.targetCoins;
+        targetLKeys = economy.targetKeys;
+        targetLCustomerTime = economy.targetCustomerTime;
+        totalCustomersOfLevel = economy.totalCustomerOfLevel;
+        sideTarget = economy.sideTarget;
+        gpNumber = economy.gpNumber;
+        unlockItemNumber = [.. economy.unlockItemNumbers];
+    }
+
+    private void UnlockItems()
+    {
+        var economy = this.Economy();
+        foreach (var position in unlockItemNumber)
+        {
+            if (position >= 0 && position < unlockItemsbyLevel.Count)
+            {
+                var item = unlockItemsbyLevel[position];
+                economy.setPreffrenceValue(C.UnlockItemKey(item.Name), 1);
+                item.SetActive(true);
+            }
+        }
+    }
+
+    /// <summary>The main target is the first of coins, dishes and thumbs-up above 0; the limit is a clock when the level has a time.</summary>
+    private void ShowTargets()
+    {
+        (currentTask, var total) = targetLCoins > 0 ? (0, targetLCoins)
+            : targetLDishes > 0 ? (1, targetLDishes)
+            : targetLThumbsUp > 0 ? (2, targetLThumbsUp)
+            : (0, 0);
+        if (total > 0)
+        {
+            Hud.setTotalTarget(currentTask, total, sideTarget);
+        }
+
+        warningNumber = targetLTime > 0 ? 0 : 1;
+        Hud.setTargetIconAndTextForCustomerOrTime(warningNumber, warningNumber == 0 ? targetLTime : totalCustomersOfLevel);
+    }
+
+    /// <summary>The first time a tutorial level is played, the objects the tutorial points at ignore taps until it lets them.</summary>
+    private void LockTutorialTaps()
+    {
+        var economy = this.Economy();
+        var key = C.tutorialLevel1Status + levelNumber;
+        var isTutorialStart = isUnlockItemTutorial || (subLevelNumber == 0 && C.levelNumberForTutorial.Contains(levelNumber));
+        if (isTutorialStart && economy.getPreffrenceValue(key) == 0)
+        {
+            economy.setPreffrenceValue(key, 1);
+            tutorial?.setTutorialObjectsTakeTaps(false);
+        }
+    }
+
+    private void StartCustomers()
+    {
+        if (isUnlockItemTutorial)
+        {
+            StartGuidedCustomers();
+        }
+        else if (levelNumber != tutorialLevel || subLevelNumber != 0)
+        {
+            isAllCustomerGone = false;
+            startSendCustomers();
+        }
+        else
+        {
+            isFirstLevelTutorial = true;
+            StartGuidedCustomers();
+        }
+    }
+
+    private void SwitchOnChosenBoosts()
+    {
+        var economy = this.Economy();
+        for (var number = 0; number < chosenBoosts.Length; number++)
+        {
+            var (boostSwitch, achievement) = chosenBoosts[number];
+            if (economy.getPreffrenceValue(boostSwitch) != 1)
+            {
+                continue;
+            }
+
+            AchievementCounters.Add(Services.Settings, achievement, 1);
+            economy.setPreffrenceValue(boostSwitch, 0);
+            TakeBoostFromStock(economy, number);
+            activePowerUp(number);
+        }
+    }
+
+    private static void TakeBoostFromStock(GameEconomy economy, int number)
+    {
+        switch (number)
+        {
+            case 0:
+                economy.SUBTRACT_TOTAL_BOOST_NO_CUSTOMER_ANGRY(1);
+                break;
+            case 1:
+                economy.SUBTRACT_TOTAL_BOOST_NO_BURN(1);
+                break;
+            case 2:
+                economy.SUBTRACT_TOTAL_BOOST_INSTANT_COOK(1);
+                break;
+            case 3:
+                economy.SUBTRACT_TOTAL_BOOST_DOUBLE_COINS(1);
+                break;
+            default:
+                economy.SUBTRACT_TOTAL_BOOST_AUTO_SERVE_CUSTOMER(1);
+                break;
+        }
+    }
+}

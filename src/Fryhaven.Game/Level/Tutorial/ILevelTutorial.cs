@@ -1,0 +1,14 @@
+namespace Fryhaven.Game.Level.Tutorial;
+
+/// <summary>The level's tutorial as the level sees it. A level scene without one simply teaches nothing.</summary>
+public interface ILevelTutorial
+{
+    /// <summary>Shows the next step not yet shown for a dish, or a side-target hint.</summary>
+    void sendIDForTutorial(string id);
+
+    /// <summary>Hides the hand, the highlight and the speech bar.</summary>
+    void offTutorial();
+
+    /// <summary>Makes every object the tutorial points at take taps again, or ignore them.</summary>
+    void setTutorialObjectsTakeTaps(bool takeTaps);
+}

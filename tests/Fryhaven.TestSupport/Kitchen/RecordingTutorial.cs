@@ -1,0 +1,29 @@
+using Fryhaven.Engine.Core;
+using Fryhaven.Game.Level.Tutorial;
+
+namespace Fryhaven.TestSupport.Kitchen;
+
+/// <summary>A tutorial that only remembers what the level asked of it.</summary>
+public sealed class RecordingTutorial : Component, ILevelTutorial
+{
+    public List<string> Ids { get; } = [];
+
+    public bool ObjectsTakeTaps { get; private set; } = true;
+
+    public int TapLocks { get; private set; }
+
+    public int Closings { get; private set; }
+
+    public void sendIDForTutorial(string id) => Ids.Add(id);
+
+    public void offTutorial() => Closings++;
+
+    public void setTutorialObjectsTakeTaps(bool takeTaps)
+    {
+        ObjectsTakeTaps = takeTaps;
+        if (!takeTaps)
+        {
+            TapLocks++;
+        }
+    }
+}

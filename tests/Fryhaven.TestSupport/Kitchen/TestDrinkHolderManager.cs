@@ -1,0 +1,25 @@
+using Fryhaven.Game.Kitchen;
+
+namespace Fryhaven.TestSupport.Kitchen;
+
+/// <summary>The holders of the test kitchen's drinks.</summary>
+public sealed class TestDrinkHolderManager : ReadyToServeItemHolderManager
+{
+    public List<TestDrink> drinks = [];
+
+    public override void autoServePowerUpisActive()
+    {
+        foreach (var drink in drinks)
+        {
+            drink.autoServePowerUpisActive();
+        }
+    }
+
+    public override void serveItemsInHolder()
+    {
+        foreach (var drink in drinks.Where(d => d.isItemReady && d.isAutoServeOn))
+        {
+            drink.serveOrder();
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Fryhaven.Engine.Animation;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Effects;
+using Fryhaven.Engine.Scenes;
+using Fryhaven.Game.Kitchen;
+using Fryhaven.Game.Level;
+using Fryhaven.Game.Level.Customers;
+using Fryhaven.Game.Level.Scoring;
+using Fryhaven.Game.Level.Serving;
+using Fryhaven.Game.Ui;
+using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
+
+namespace Fryhaven.TestSupport.Kitchen;
+
+/// <summary>
+/// A level scene of table 1 without the real stations: the pool of customers and the places, two plates and two
+/// drinks whose dishes a test sets directly, a dustbin, a coin pile, the HUD and the result screens, all from the
+/// game's own classes, and the level controller wired to them.
+/// </summary>
+public sealed class TestKitchenScene : SceneDefinition
+{
+    public override string Name => L.SceneName;
+
+    public override IEnumerable<float> Build(Scene scene)
+    {
+        var parts = new KitchenParts(scene);
+        var results = TestKitchenResults.Build(parts);
+        var hud = TestKitchenHud.Build(parts, results);
+        yield return 0.3f;
+
+        var kitchen = parts.Root(L.KitchenName, Layers.Kitchen);
+        var (places, pool) = TestKitchenCustomers.Build(parts, kitchen, scene.Find("HudTarget")!);
+        yield return 0.6f;
+
+        var counter = parts.Marker("Counter", kitchen, default);
+        var plates = L.PlatePositions.Select((p, i) => Plate(parts, counter, $"Plate{i + 1}", p)).ToList();
+        var drinks = L.DrinkPositions.Select((p, i) => Drink(parts, counter, $"Drink{i + 1}", p)).ToList();
+        var dustbin = parts.Marker("Dustbin", kitchen, L.DustbinPosition).AddComponent<Dustbin>();
+        var unlockRoot = parts.Marker("UnlockItems", kitchen, L.UnlockItemsPosition);
+        var unlockItems = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Palette.WoodMid, shown: false)).ToList();
+        CoinPile(parts, kitchen);
+        var candySparkle = parts.Box("CandySparkle", kitchen, L.ScreenCentre, L.ScreenSize, L.CandySparkleColour, shown: false);
+
+        var managers = parts.Marker(L.ManagersName, kitchen, default);
+        var customers = managers.AddComponent(new Table1_CustomerManager { customerStayPosition = places, customer = pool, candyParticles = candySparkle });
+        var plateManager = managers.AddComponent(new PlateManager { plates = [.. plates] });
+        var holders = managers.AddComponent(new TestDrinkHolderManager { drinks = drinks });
+        var tutorial = managers.AddComponent<RecordingTutorial>();
+        var table = managers.AddComponent(new Table1
+        {
+            customerManager = customers,
+            plateManager = plateManager,
+            readyToServeItemHolderManager = holders,
+            dustbin = dustbin,
+            uiManager = hud,
+            orderImagesHandler = managers.AddComponent<Table1_OrderImagesHandler>(),
+            tutorial = tutorial,
+            unlockItemsbyLevel = unlockItems,
+            levelSceneName = L.SceneName,
+            tutorialLevel = L.TutorialLevel,
+            unlockItemTutorialLevels = L.UnlockItemTutorialLevels,
+        });
+
+        customers.table = table;
+        plateManager.table = table;
+        hud.table = table;
+        results.table = table;
+        hud.targetedScript!.tutorial = tutorial;
+        foreach (var place in places)
+        {
+            place.customerManager = customers;
+        }
+
+        foreach (var customer in pool)
+        {
+            customer.customerManager = customers;
+        }
+
+        foreach (var plate in plates)
+        {
+            plate.plateManager = plateManager;
+        }
+
+        foreach (var drink in drinks)
+        {
+            drink.table = table;
+        }
+
+        yield return 1;
+    }
+
+    private static TestPlate Plate(KitchenParts parts, SceneObject counter, string name, Vector2 position)
+    {
+        var o = parts.Box(name, counter, position, L.PlateSize, Palette.White, takesTaps: true);
+        o.AddComponent(new Trail { Enabled = false });
+        o.AddComponent<Animator>().AddClip(StandardClips.ClickItem);
+        return o.AddComponent(new TestPlate { isClickable = true });
+    }
+
+    private static TestDrink Drink(KitchenParts parts, SceneObject counter, string name, Vector2 position)
+    {
+        var o = parts.Box(name, counter, position, L.DrinkSize, Palette.WoodLight, takesTaps: true);
+        o.AddComponent(new Trail { Enabled = false });
+        var drink = o.AddComponent(new TestDrink { isClickable = true });
+        o.SetActive(false);
+        return drink;
+    }
+
+    private static void CoinPile(KitchenParts parts, SceneObject kitchen)
+    {
+        var pile = parts.Marker("CoinPile", kitchen, L.CoinPilePosition);
+        var coins = parts.Box("PileCoins", pile, default, L.CoinPileSize, Palette.Coin, takesTaps: true, shown: false);
+        var animator = coins.AddComponent<Animator>().AddClip(new AnimationClip(
+            L.CoinPileClip,
+            false,
+            new AnimationKey(0, default, 0, 0.6f),
+            new AnimationKey(0.3f, L.CoinPileHop, 0, 1.1f),
+            new AnimationKey(0.5f, default)));
+        pile.AddComponent(new CoinsAnimation
+        {
+            coins = coins,
+            coinsEffect = parts.Box("PileSparkle", pile, default, L.CoinPileSize, Palette.White, shown: false),
+            coinsAnimator = animator,
+            coinsClip = L.CoinPileClip,
+        });
+    }
+}

@@ -1,5 +1,8 @@
 using Fryhaven.Content.Pictures.Basic;
+using Fryhaven.Content.Pictures.Customers;
+using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Kitchen;
+using Fryhaven.Content.Pictures.Table1;
 using Fryhaven.Content.Pictures.Ui;
 
 namespace Fryhaven.Content.Pictures;
@@ -12,5 +15,8 @@ internal static class PictureList
         .. BasicPictures.All(),
         .. UiPictures.All(),
         .. KitchenPictures.All(),
+        .. Table1Pictures.All(),
+        .. CustomerPictures.All(),
+        .. HudPictures.All(),
     ];
 }

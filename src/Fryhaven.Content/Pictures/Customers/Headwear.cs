@@ -1,0 +1,9 @@
+namespace Fryhaven.Content.Pictures.Customers;
+
+internal enum Headwear
+{
+    None,
+    CowboyHat,
+    Cap,
+    ChefHat,
+}

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Fryhaven.Engine.Core;
+using System.Numerics;
 
 namespace Fryhaven.Engine.Animation;
 
@@ -32,6 +32,17 @@ public sealed class Animator : Component
     {
         rules.Add((parameter, value, clip));
         return this;
+    }
+
+    public bool HasClip(string clipName) => clips.ContainsKey(clipName);
+
+    /// <summary>Plays the clip when the object has it; an object drawn without that clip simply does not move.</summary>
+    public void PlayIfPresent(string clipName)
+    {
+        if (HasClip(clipName))
+        {
+            Play(clipName);
+        }
     }
 
     public void Play(string clipName)

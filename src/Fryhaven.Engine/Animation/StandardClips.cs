@@ -15,6 +15,14 @@ public static class StandardClips
         new AnimationKey(0.22f, Vector2.Zero, -3, 1.03f),
         new AnimationKey(0.3f, Vector2.Zero));
 
+    /// <summary>The slow sizzle of something cooked and ready: a gentle swell and back, looping.</summary>
+    public static AnimationClip Sizzle { get; } = new(
+        "Sizzle",
+        true,
+        new AnimationKey(0, Vector2.Zero),
+        new AnimationKey(0.35f, Vector2.Zero, 0, 1.04f),
+        new AnimationKey(0.7f, Vector2.Zero));
+
     /// <summary>A walking bob: up by the height and down again at the given steps per second, looping.</summary>
     public static AnimationClip WalkingBob(float height = 8, float stepsPerSecond = 2)
     {

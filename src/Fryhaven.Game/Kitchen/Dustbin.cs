@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Tweens;
+using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Level.Serving;
 
 namespace Fryhaven.Game.Kitchen;

@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Level.Serving;
 using Fryhaven.TestSupport.Kitchen;
 
@@ -122,7 +123,7 @@ public sealed class LevelTargetTests
     }
 
     [Fact]
-    public void With_auto_serve_a_customer_takes_a_ready_dish_as_its_order_opens_and_a_plate_filled_later_goes_by_itself()
+    public void With_auto_serve_a_customer_takes_a_ready_dish_half_a_second_after_its_order_opens_and_a_plate_filled_later_goes_by_itself()
     {
         var k = TestKitchen.Start(new TestLevel { Customers = [["T1_A1", "T1_A2"], ["T1_A1"]] }, s =>
         {
@@ -133,6 +134,8 @@ public sealed class LevelTargetTests
         k.Plate(1).holdDish("T1_A1", 10);
         k.AdvanceUntil(() => k.Waiting.Any(), 6);
         var customer = k.AtCounter[0];
+        Assert.Equal(["T1_A1", "T1_A2"], customer.orderID);
+        k.Advance(Plate.autoServeDelaySeconds + 0.02);
         Assert.Equal([GameConstants.orderServed, "T1_A2"], customer.orderID);
 
         k.Plate(2).holdDish("T1_A2", 10);

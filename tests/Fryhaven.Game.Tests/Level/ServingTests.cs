@@ -78,7 +78,7 @@ public sealed class ServingTests
         k.Advance(gap);
         k.TapPlate();
         Assert.Equal(thrown ? "" : GameConstants.garbage, plate.idOfProduct);
-        Assert.Equal(!thrown, plate.Owner.RequireComponent<Picture>().TakesTaps);
+        Assert.True(plate.Owner.RequireComponent<Picture>().TakesTaps);
         Assert.Equal(["T1_A1"], k.AtCounter[0].orderID);
 
         k.Advance(2.05);

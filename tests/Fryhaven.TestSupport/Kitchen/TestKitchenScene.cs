@@ -1,14 +1,15 @@
-using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Effects;
 using Fryhaven.Engine.Scenes;
+using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen;
-using Fryhaven.Game.Level;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Scoring;
 using Fryhaven.Game.Level.Serving;
+using Fryhaven.Game.Level;
 using Fryhaven.Game.Ui;
+using System.Numerics;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
 namespace Fryhaven.TestSupport.Kitchen;

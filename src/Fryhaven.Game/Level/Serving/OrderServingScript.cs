@@ -1,10 +1,9 @@
-using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Input;
 using Fryhaven.Engine.Routines;
-using Fryhaven.Game.Data;
-using Fryhaven.Game.Services;
+using Fryhaven.Game.Kitchen;
+using System.Numerics;
 
 namespace Fryhaven.Game.Level.Serving;
 
@@ -38,19 +37,7 @@ public abstract class OrderServingScript : Component, ITapHandler
     }
 
     /// <summary>Shows the thing when it is unlocked; the first time, with its sparkle and the upgrade sound.</summary>
-    public virtual void DoActiveItems()
-    {
-        var economy = this.Economy();
-        var unlocked = byDefaultUnlock || economy.getPreffrenceValue(GameConstants.UnlockItemKey(Owner.Name)) == 1;
-        Owner.SetActive(unlocked);
-        var particlesKey = GameConstants.UnlockParticlesKey(Owner.Name);
-        if (unlocked && economy.getPreffrenceValue(particlesKey) == 0)
-        {
-            economy.setPreffrenceValue(particlesKey, 1);
-            unlockParticles?.SetActive(true);
-            this.Sound()?.upgradeItemSound(1);
-        }
-    }
+    public virtual void DoActiveItems() => UnlockDisplay.apply(this, byDefaultUnlock, unlockParticles);
 
     /// <summary>A tap asks for serving; a thing that cannot be served now only wobbles.</summary>
     public virtual void OnTap(Vector2 point)
@@ -61,7 +48,7 @@ public abstract class OrderServingScript : Component, ITapHandler
         }
         else
         {
-            Owner.GetComponent<Animator>()?.Play(StandardClips.ClickItem.Name);
+            Owner.GetComponent<Animator>()?.PlayIfPresent(StandardClips.ClickItem.Name);
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Fryhaven.Game.Kitchen;
+namespace Fryhaven.Game.Kitchen.Makers;
 
 /// <summary>
 /// A finished drink that waits at its machine (the table-2 cola, the table-3 orange juice): once a customer has

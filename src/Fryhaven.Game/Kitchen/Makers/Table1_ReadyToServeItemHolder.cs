@@ -1,0 +1,7 @@
+namespace Fryhaven.Game.Kitchen.Makers;
+
+/// <summary>The holders of table 1, knowing their table's holder manager.</summary>
+public abstract class Table1_ReadyToServeItemHolder : ReadyToServeItemHolder
+{
+    public Table1_ReadyToServeItemHolderManager? holderManager;
+}

@@ -1,0 +1,50 @@
+using Fryhaven.Game.Data;
+using Fryhaven.Game.Kitchen.Items;
+using Fryhaven.Game.Kitchen.Stoves;
+
+namespace Fryhaven.Game.Kitchen.Table1;
+
+/// <summary>The steak grill. It opens when the stored stove count reaches its number; on level 1 nothing burns on it.</summary>
+public class Table1_SteakStove : Table1_Stove
+{
+    public const string unlockKey = "UNLOCK_TABLE_1_PATTY_STOVE_";
+    public const int noBurnLevel = 1;
+
+    /// <summary>The dish each teaching level is about, sent to the tutorial when a steak is cooked.</summary>
+    public static readonly IReadOnlyDictionary<int, string> tutorialDishes = new Dictionary<int, string>
+    {
+        [1] = "T1_A2",
+        [3] = "T1_A3",
+        [5] = "T1_A4",
+        [7] = "T1_A5",
+    };
+
+    public override bool takes(CookingItem item) => item is Table1_Steak;
+
+    public override void setTimes()
+    {
+        var economy = this.Economy();
+        timeOfStoveForCook = isInstantCook ? 0 : economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE;
+        timeOfStoveForBurn = economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE;
+    }
+
+    public override void upgradeItems()
+    {
+        if (this.Economy().getPreffrenceValue(unlockKey) >= unlockedNumber)
+        {
+            isFree = true;
+            isLocked = false;
+            lockOfStove?.SetActive(false);
+        }
+
+        isTutorialLevel = stoveManager?.table?.levelNumber == noBurnLevel;
+    }
+
+    public override void playTutorial()
+    {
+        if (tutorialDishes.TryGetValue(this.Economy().levelNumber, out var dish))
+        {
+            stoveManager?.table?.sendIDForTutorial(dish);
+        }
+    }
+}

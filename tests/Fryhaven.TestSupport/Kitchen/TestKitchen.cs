@@ -58,8 +58,11 @@ public sealed class TestKitchen
 
     public bool IsShown(string pathOrName) => Game.Find(pathOrName).ActiveInHierarchy;
 
-    /// <summary>Sets the level up and starts it; settings carry a player's store from level to level, sprites add pictures.</summary>
-    public static TestKitchen Start(TestLevel level, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ISpriteSource? sprites = null)
+    /// <summary>
+    /// Sets the level up and starts it; settings carry a player's store from level to level, sprites add pictures, and
+    /// real stations put the steak counter's own stations on the counter in place of the plates and drinks a test fills.
+    /// </summary>
+    public static TestKitchen Start(TestLevel level, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ISpriteSource? sprites = null, bool realStations = false)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
@@ -76,7 +79,7 @@ public sealed class TestKitchen
                     shared.AddComponent<ProductsGame>();
                     shared.AddComponent<SoundManager>();
                 }));
-                scenes.Register(new TestKitchenScene());
+                scenes.Register(new TestKitchenScene(realStations));
             },
         });
         game.LoadScene(L.PreparingSceneName);
@@ -146,6 +149,12 @@ public sealed class TestKitchen
     public void Press(string button) => Game.Tap(button);
 
     public bool IsInteractable(string button) => Game.Get<Button>(button).Interactable;
+
+    /// <summary>The stations of a kitchen started with real stations, by name ("Table1_Steak", "Stove1", "PlateSpot1/Plate", "Juicer1").</summary>
+    public T Station<T>(string name)
+        where T : class => Game.Get<T>($"{L.KitchenName}/Counter/{name}");
+
+    public void TapStation(string name) => Game.Tap($"{L.KitchenName}/Counter/{name}");
 
     public static string PlatePath(int plate) => $"{L.KitchenName}/Counter/Plate{plate}";
 

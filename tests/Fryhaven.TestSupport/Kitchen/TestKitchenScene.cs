@@ -10,16 +10,18 @@ using Fryhaven.Game.Level.Serving;
 using Fryhaven.Game.Level;
 using Fryhaven.Game.Ui;
 using System.Numerics;
+using Fryhaven.Game.Kitchen.Table1;
+using Fryhaven.TestSupport.Kitchen.Stations;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
 namespace Fryhaven.TestSupport.Kitchen;
 
 /// <summary>
 /// A level scene of table 1 without the real stations: the pool of customers and the places, two plates and two
-/// drinks whose dishes a test sets directly, a dustbin, a coin pile, the HUD and the result screens, all from the
+/// drinks whose dishes a test sets directly (or, with real stations, the steak counter's own stations), a dustbin, a coin pile, the HUD and the result screens, all from the
 /// game's own classes, and the level controller wired to them.
 /// </summary>
-public sealed class TestKitchenScene : SceneDefinition
+public sealed class TestKitchenScene(bool realStations = false) : SceneDefinition
 {
     public override string Name => L.SceneName;
 
@@ -35,36 +37,34 @@ public sealed class TestKitchenScene : SceneDefinition
         yield return 0.6f;
 
         var counter = parts.Marker("Counter", kitchen, default);
-        var plates = L.PlatePositions.Select((p, i) => Plate(parts, counter, $"Plate{i + 1}", p)).ToList();
-        var drinks = L.DrinkPositions.Select((p, i) => Drink(parts, counter, $"Drink{i + 1}", p)).ToList();
         var dustbin = parts.Marker("Dustbin", kitchen, L.DustbinPosition).AddComponent<Dustbin>();
-        var unlockRoot = parts.Marker("UnlockItems", kitchen, L.UnlockItemsPosition);
-        var unlockItems = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Palette.WoodMid, shown: false)).ToList();
         CoinPile(parts, kitchen);
         var candySparkle = parts.Box("CandySparkle", kitchen, L.ScreenCentre, L.ScreenSize, L.CandySparkleColour, shown: false);
 
         var managers = parts.Marker(L.ManagersName, kitchen, default);
         var customers = managers.AddComponent(new Table1_CustomerManager { customerStayPosition = places, customer = pool, candyParticles = candySparkle });
-        var plateManager = managers.AddComponent(new PlateManager { plates = [.. plates] });
-        var holders = managers.AddComponent(new TestDrinkHolderManager { drinks = drinks });
         var tutorial = managers.AddComponent<RecordingTutorial>();
         var table = managers.AddComponent(new Table1
         {
             customerManager = customers,
-            plateManager = plateManager,
-            readyToServeItemHolderManager = holders,
             dustbin = dustbin,
             uiManager = hud,
             orderImagesHandler = managers.AddComponent<Table1_OrderImagesHandler>(),
             tutorial = tutorial,
-            unlockItemsbyLevel = unlockItems,
             levelSceneName = L.SceneName,
             tutorialLevel = L.TutorialLevel,
             unlockItemTutorialLevels = L.UnlockItemTutorialLevels,
         });
+        if (realStations)
+        {
+            WireStations(new StationsBuilder(parts, counter, managers), table);
+        }
+        else
+        {
+            WireTestStations(parts, kitchen, counter, managers, table);
+        }
 
         customers.table = table;
-        plateManager.table = table;
         hud.table = table;
         results.table = table;
         hud.targetedScript!.tutorial = tutorial;
@@ -78,6 +78,37 @@ public sealed class TestKitchenScene : SceneDefinition
             customer.customerManager = customers;
         }
 
+        yield return 1;
+    }
+
+    private static void WireStations(StationsBuilder stations, Table1 table)
+    {
+        stations.Build();
+        table.itemManager = stations.Items;
+        table.stoveManager = stations.Stoves;
+        table.plateManager = stations.Plates;
+        table.makerManager = stations.Makers;
+        table.readyToServeItemHolderManager = stations.Holders;
+        table.unlockItemsbyLevel = stations.UnlockItems;
+        stations.Items.table = table;
+        stations.Stoves.table = table;
+        stations.Plates.table = table;
+        stations.Makers.table = table;
+        foreach (var juice in table.Owner.Scene!.AllObjects().SelectMany(o => o.GetComponents<Table1_Juice>()))
+        {
+            juice.table = table;
+        }
+    }
+
+    private static void WireTestStations(KitchenParts parts, SceneObject kitchen, SceneObject counter, SceneObject managers, Table1 table)
+    {
+        var plates = L.PlatePositions.Select((p, i) => Plate(parts, counter, $"Plate{i + 1}", p)).ToList();
+        var drinks = L.DrinkPositions.Select((p, i) => Drink(parts, counter, $"Drink{i + 1}", p)).ToList();
+        var unlockRoot = parts.Marker("UnlockItems", kitchen, L.UnlockItemsPosition);
+        table.unlockItemsbyLevel = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Palette.WoodMid, shown: false)).ToList();
+        var plateManager = managers.AddComponent(new PlateManager { plates = [.. plates], table = table });
+        table.plateManager = plateManager;
+        table.readyToServeItemHolderManager = managers.AddComponent(new TestDrinkHolderManager { drinks = drinks });
         foreach (var plate in plates)
         {
             plate.plateManager = plateManager;
@@ -87,8 +118,6 @@ public sealed class TestKitchenScene : SceneDefinition
         {
             drink.table = table;
         }
-
-        yield return 1;
     }
 
     private static TestPlate Plate(KitchenParts parts, SceneObject counter, string name, Vector2 position)

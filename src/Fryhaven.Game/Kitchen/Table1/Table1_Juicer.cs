@@ -1,3 +1,4 @@
+using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
@@ -37,6 +38,13 @@ public class Table1_Juicer : Maker
         }
 
         readyToServeItem?.upgradeItem();
+        StartRoutine(FirstCycle());
+    }
+
+    /// <summary>The first glass starts once the level has begun, so the boosts chosen for the level already apply to it.</summary>
+    private IEnumerable<Wait> FirstCycle()
+    {
+        yield return Wait.NextFrame;
         startMaker();
     }
 

@@ -1,23 +1,7 @@
-using Fryhaven.Engine.Assets;
-using Fryhaven.Engine.Core;
-using Fryhaven.Game.Services;
-
 namespace Fryhaven.Game.Kitchen.Stoves;
 
-/// <summary>The stoves of table 1; each plays the grill's sizzle as the item goes on.</summary>
-public abstract class Table1_Stove : Stove
+/// <summary>The stoves of table 1: the grill's sizzle plays as an item goes on.</summary>
+public abstract class Table1_Stove : TableStove<Table1_StoveManager>
 {
-    public Table1_StoveManager? stoveManager;
-    public Sprite?[] counterChild1Images = new Sprite?[2];
-
-    protected override StoveManager? manager => stoveManager;
-
-    protected override Sprite?[] timerIcons => counterChild1Images;
-
-    public override void getItem(SceneObject item)
-    {
-        setTimes();
-        this.Sound()?.grillingSound(1);
-        cookItem(item);
-    }
+    protected override bool sizzlesOnStart => true;
 }

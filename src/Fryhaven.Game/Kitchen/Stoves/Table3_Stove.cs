@@ -1,21 +1,4 @@
-using Fryhaven.Engine.Assets;
-using Fryhaven.Engine.Core;
-
 namespace Fryhaven.Game.Kitchen.Stoves;
 
-/// <summary>The stoves of table 3; each has its own start sound played while reading the times.</summary>
-public abstract class Table3_Stove : Stove
-{
-    public Table3_StoveManager? stoveManager;
-    public Sprite?[] counterChild1Images = new Sprite?[2];
-
-    protected override StoveManager? manager => stoveManager;
-
-    protected override Sprite?[] timerIcons => counterChild1Images;
-
-    public override void getItem(SceneObject item)
-    {
-        setTimes();
-        cookItem(item);
-    }
-}
+/// <summary>The stoves of table 3: each plays its own start sound while reading the times.</summary>
+public abstract class Table3_Stove : TableStove<Table3_StoveManager>;

@@ -2,6 +2,7 @@ using Fryhaven.Content.Pictures.Basic;
 using Fryhaven.Content.Pictures.Customers;
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Kitchen;
+using Fryhaven.Content.Pictures.Orders;
 using Fryhaven.Content.Pictures.Table1;
 using Fryhaven.Content.Pictures.Ui;
 
@@ -16,6 +17,7 @@ internal static class PictureList
         .. UiPictures.All(),
         .. KitchenPictures.All(),
         .. Table1Pictures.All(),
+        .. OrderPictures.All(),
         .. CustomerPictures.All(),
         .. HudPictures.All(),
     ];

@@ -6,9 +6,19 @@ namespace Fryhaven.Content.Tests.Pictures;
 public sealed class GamePictureTests
 {
     /// <summary>Pictures meant to fill their whole rectangle; every other picture keeps a clear edge.</summary>
-    private static readonly HashSet<string> FullBleed = ["Pixel"];
+    private static readonly HashSet<string> FullBleed = ["Pixel", "Table1/Background", "Table1/Counter"];
+
+    /// <summary>
+    /// Pictures that share one frame with others and are stacked on it (the dishes of an order bubble, the food
+    /// laid on a plate), and airy effects; each covers only its own small part of the frame.
+    /// </summary>
+    private static readonly string[] SparsePrefixes = ["Order/", "Table1/OnPlate/", "Kitchen/Sparkle", "Table1/Smoke/Cooking"];
 
     public static TheoryData<string> Names => [.. ContentLibrary.Catalog.Names];
+
+    public static TheoryData<string> SparseNames => [.. ContentLibrary.Catalog.Names.Where(name => SparsePrefixes.Any(name.StartsWith))];
+
+    public static TheoryData<string> SolidNames => [.. ContentLibrary.Catalog.Names.Where(name => !SparsePrefixes.Any(name.StartsWith))];
 
     public static TheoryData<string> FramedNames => [.. ContentLibrary.Catalog.Names.Where(name => !FullBleed.Contains(name))];
 
@@ -27,13 +37,23 @@ public sealed class GamePictureTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(SolidNames))]
     public void Each_picture_covers_a_good_part_of_its_rectangle(string name)
     {
         var (page, sprite) = Locate(name);
         var covered = PagePixels.In(page, sprite.Region).Count(pixel => pixel.A > 128);
 
         Assert.True(covered > sprite.Width * sprite.Height / 4, $"{name} covers only {covered} of {sprite.Width * sprite.Height} pixels.");
+    }
+
+    [Theory]
+    [MemberData(nameof(SparseNames))]
+    public void Each_stacked_layer_still_shows_a_clear_shape(string name)
+    {
+        var (page, sprite) = Locate(name);
+        var covered = PagePixels.In(page, sprite.Region).Count(pixel => pixel.A > 128);
+
+        Assert.True(covered > sprite.Width * sprite.Height / 50, $"{name} covers only {covered} of {sprite.Width * sprite.Height} pixels.");
     }
 
     [Theory]

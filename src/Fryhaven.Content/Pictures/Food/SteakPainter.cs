@@ -13,15 +13,26 @@ internal sealed class SteakPainter(Doneness doneness, int upgrade, float outline
 {
     private static readonly SKPoint Middle = new(106, 58);
 
+    /// <summary>How much of the slab's own grid one unit of the picture is; outlines are given in grid units.</summary>
+    public const float SlabScale = 0.9f;
+
+    /// <summary>The middle of the meat on the slab's grid, where sauces are poured.</summary>
+    public static readonly SKPoint MeatMiddle = new(100, 64);
+
     public override void Paint(SKCanvas canvas)
     {
-        // The slab is drawn on a 170 by 120 grid with its bone reaching the left edge; shrinking it a little
-        // keeps the outline, the shadow and the smoke inside the picture.
         canvas.Save();
-        canvas.Scale(0.9f, 0.9f, 88, 56);
+        EnterSlab(canvas);
         PaintSteak(canvas);
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Moves the canvas from the picture's box onto the slab's grid. The slab is drawn on a 170 by 120 grid with
+    /// its bone reaching the left edge; shrinking it a little keeps the outline, the shadow and the smoke inside
+    /// the picture. Things laid on the steak (sauces) are drawn on the same grid.
+    /// </summary>
+    public static void EnterSlab(SKCanvas canvas) => canvas.Scale(SlabScale, SlabScale, 88, 56);
 
     private void PaintSteak(SKCanvas canvas)
     {

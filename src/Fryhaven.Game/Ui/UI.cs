@@ -1,0 +1,168 @@
+using Fryhaven.Engine.Animation;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Input;
+using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Data;
+using Fryhaven.Game.Services;
+
+namespace Fryhaven.Game.Ui;
+
+/// <summary>
+/// The base of every screen controller (the level HUD, the main menu, the map): the coin and gem bars, dialogs that
+/// pop in and out, the shop that can open over another dialog and bring it back when it closes, and the exit dialog
+/// on the back key. The virtual operations stay in this order; screens override what they do differently.
+/// </summary>
+public class UI : Component, IBackKeyHandler
+{
+    /// <summary>The short animation of a bar's icon when its number changes.</summary>
+    public const string barIconClip = "BarIcon";
+
+    public Dialog? exitDialogue;
+    public Dialog? shopDialogue;
+
+    /// <summary>The dialog to show again when the shop closes, or none.</summary>
+    public Dialog? lastDialogueOpened;
+
+    public List<string> Tips = [];
+    public TextLabel? tipsText;
+    public Animator[] coinsForShowOnBar = [];
+    public Animator[] gemsForShowOnBar = [];
+    public TextLabel[] textForCoins = [];
+    public TextLabel[] textForGems = [];
+
+    /// <summary>The back key has opened the exit dialog.</summary>
+    public bool isEscapPressed;
+
+    /// <summary>Runs when the stocks the boost buttons show may have changed (the shop opened or sold something).</summary>
+    public event Action? BoosterTextsChanged;
+
+    protected SoundManager? Sound => this.Sound();
+
+    public virtual void clickOnGetFreeCoins() => Sound?.buttonSound(1);
+
+    public virtual void perFormActionAgainstLoadAssetBundle(int actionNumber)
+    {
+    }
+
+    public virtual void clickOnPlayOn()
+    {
+        isEscapPressed = false;
+        if (exitDialogue is not null)
+        {
+            clickOnCrossOfDialogues(exitDialogue);
+        }
+    }
+
+    public virtual void clickOnCrossOfDialogues(Dialog dialog)
+    {
+        Sound?.buttonSound(1);
+        Sound?.popUpSound(1);
+        dialog.Close();
+    }
+
+    public virtual void clickOnHomeButton()
+    {
+        Sound?.changeTrack(SoundManager.mainMenuMusic);
+        Sound?.buttonSound(1);
+    }
+
+    public virtual void openShopDialogue(Dialog? lastOpenDialogue)
+    {
+        if (lastOpenDialogue is not null)
+        {
+            lastDialogueOpened = lastOpenDialogue;
+        }
+
+        if (shopDialogue is not null)
+        {
+            showDialogue(shopDialogue);
+        }
+    }
+
+    public virtual void clickOnCrossButtonOfShop()
+    {
+        Sound?.buttonSound(1);
+        Sound?.popDownSound(1);
+        shopDialogue?.Close(() =>
+        {
+            var covered = lastDialogueOpened;
+            lastDialogueOpened = null;
+            if (covered is not null)
+            {
+                showDialogue(covered);
+            }
+        });
+    }
+
+    public virtual void activePowerUp(int powerUpNumber)
+    {
+    }
+
+    public virtual void showDialogue(Dialog dialog)
+    {
+        Sound?.buttonSound(1);
+        Sound?.popDownSound(1);
+        dialog.Show();
+    }
+
+    public virtual void hideTargetScreen()
+    {
+    }
+
+    public virtual void showTargetScreen()
+    {
+    }
+
+    public void clickOnPrivacyButton() => Sound?.buttonSound(1);
+
+    public void updateBoosterText() => BoosterTextsChanged?.Invoke();
+
+    public void showCoins() => ShowOnBar(coinsForShowOnBar, textForCoins, this.Economy().SET_GET_TOTAL_COINS_OF_GAME);
+
+    public void showGems() => ShowOnBar(gemsForShowOnBar, textForGems, this.Economy().SET_GET_TOTAL_GEMS_OF_GAME);
+
+    public void clickOnLinkButtons(string link)
+    {
+        Sound?.buttonSound(1);
+        Services.Links.Open(link);
+    }
+
+    public void clickOnQuitButton()
+    {
+        Sound?.buttonSound(1);
+        Services.Quit.Quit();
+    }
+
+    public void clickOnShopButton() => openShopDialogue(null);
+
+    /// <summary>Switches on the boosts chosen for this level; the level controller owns the rule.</summary>
+    public virtual void activeAnyPowerUpAvailable()
+    {
+    }
+
+    /// <summary>Menus and the map: the back key opens the exit dialog once, until play-on dismisses it.</summary>
+    public virtual bool OnBackKey()
+    {
+        if (isEscapPressed || exitDialogue is null)
+        {
+            return isEscapPressed;
+        }
+
+        isEscapPressed = true;
+        showDialogue(exitDialogue);
+        return true;
+    }
+
+    private static void ShowOnBar(Animator[] icons, TextLabel[] texts, int amount)
+    {
+        foreach (var icon in icons)
+        {
+            icon.PlayIfPresent(barIconClip);
+        }
+
+        foreach (var text in texts)
+        {
+            text.Text = amount.ToString();
+        }
+    }
+}

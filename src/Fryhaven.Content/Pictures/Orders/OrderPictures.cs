@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Table1;
+using Fryhaven.Content.Pictures.Table1.Juice;
 using Fryhaven.Content.Pictures.Table1.Plating;
 using Fryhaven.Content.Pictures.Table1.Salads;
 
@@ -14,6 +15,10 @@ namespace Fryhaven.Content.Pictures.Orders;
 internal static class OrderPictures
 {
     private const float Outline = Ink.IconOutline;
+    private const int SlotSize = 128;
+
+    /// <summary>The glass stands alone in its slot, a little smaller than on the counter so its rim stays clear of the edge.</summary>
+    private const float JuiceScale = 0.95f;
 
     public static IEnumerable<Picture> All()
     {
@@ -26,6 +31,7 @@ internal static class OrderPictures
             yield return Slot($"Order/TABLE1_TOMATO{suffix}", new PlatedSalad(dish, new TomatoSalad(), dish.TomatoCentre, u, Outline));
             yield return Slot($"Order/TABLE1_BROWN_SAUCE{suffix}", new BrownSaucePainter(dish, u, Outline));
             yield return Slot($"Order/TABLE1_RED_SAUCE{suffix}", new RedSaucePainter(dish, u, Outline));
+            yield return new PaintedPicture($"Order/TABLE1_JUICE{suffix}", SlotSize, SlotSize, new JuiceLayer(u, JuiceLayer.Part.Drink, Outline), JuiceScale);
         }
     }
 

@@ -28,7 +28,8 @@ public sealed class Dialog : Component
         PopEffect.Play(Owner, onShown, unscaled: true);
     }
 
-    public void Close(Action? onClosed = null)
+    /// <summary>Closes the dialog with the usual pop, or with another peak and half-duration; onClosed runs once it is hidden.</summary>
+    public void Close(Action? onClosed = null, float peak = PopEffect.PeakScale, float half = PopEffect.HalfDuration)
     {
         if (!IsOpen)
         {
@@ -39,11 +40,34 @@ public sealed class Dialog : Component
         Play(PopUpSound);
         PopEffect.Play(Owner, () =>
         {
-            Owner.SetActive(false);
-            Backdrop?.SetActive(false);
-            Services.Events.Write("dialog close " + Owner.Name);
+            Hide();
             onClosed?.Invoke();
-        }, unscaled: true);
+        }, unscaled: true, peak, half);
+    }
+
+    /// <summary>Closes the dialog by shrinking it to a scale over some seconds, then hiding it.</summary>
+    public void ShrinkAway(float scale, float seconds, Action? onClosed = null)
+    {
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        IsOpen = false;
+        World.Tweens.Kill(Owner);
+        Owner.DoScale(scale, seconds).SetUnscaled().OnComplete(() =>
+        {
+            Hide();
+            onClosed?.Invoke();
+        });
+    }
+
+    private void Hide()
+    {
+        Owner.SetActive(false);
+        Backdrop?.SetActive(false);
+        Owner.LocalScale = System.Numerics.Vector2.One;
+        Services.Events.Write("dialog close " + Owner.Name);
     }
 
     private void Play(string clipName)

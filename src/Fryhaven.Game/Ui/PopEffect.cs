@@ -11,13 +11,13 @@ public static class PopEffect
     public const float HalfDuration = 0.2f;
 
     /// <summary>Pops an object; a pop already under way on it is cut short so the new one starts from its scale now.</summary>
-    public static void Play(SceneObject target, Action? onDone = null, bool unscaled = false)
+    public static void Play(SceneObject target, Action? onDone = null, bool unscaled = false, float peak = PeakScale, float half = HalfDuration)
     {
         var tweens = target.Scene!.World.Tweens;
         tweens.Kill(target);
-        target.DoScale(PeakScale, HalfDuration).SetUnscaled(unscaled).OnComplete(() =>
+        target.DoScale(peak, half).SetUnscaled(unscaled).OnComplete(() =>
         {
-            var back = target.DoScale(1f, HalfDuration).SetUnscaled(unscaled);
+            var back = target.DoScale(1f, half).SetUnscaled(unscaled);
             if (onDone is not null)
             {
                 back.OnComplete(onDone);

@@ -20,6 +20,9 @@ public class UI : Component, IBackKeyHandler
     public Dialog? exitDialogue;
     public Dialog? shopDialogue;
 
+    /// <summary>The shop on <see cref="shopDialogue"/>, which the screen turns to a page before showing it.</summary>
+    public IShopPages? shop;
+
     /// <summary>The dialog to show again when the shop closes, or none.</summary>
     public Dialog? lastDialogueOpened;
 

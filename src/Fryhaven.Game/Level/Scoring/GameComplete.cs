@@ -11,7 +11,7 @@ namespace Fryhaven.Game.Level.Scoring;
 
 /// <summary>
 /// The result screens. Completing pays the sub-level's gems, stores the progress and the level's key and counts the
-/// rewards up; failing costs one energy and shows what was reached. Either way the store is backed up, and every
+/// rewards up; failing costs one energy (never going below none) and shows what was reached. Either way the store is backed up, and every
 /// other result screen from the third on shows an interstitial, and the result goes to the event lines ("result won
 /// 2-1 40", "result failed 2-1"). Its buttons lead back to the level map.
 /// </summary>
@@ -102,7 +102,11 @@ public sealed partial class GameComplete : Component
     {
         var level = Level;
         var economy = this.Economy();
-        economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        if (economy.SET_GET_TOTAL_ENERGY_OF_GAME > 0)
+        {
+            economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        }
+
         if (sideTarget is not null)
         {
             var shown = level.sideTarget > 0;

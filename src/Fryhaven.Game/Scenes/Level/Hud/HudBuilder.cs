@@ -1,0 +1,178 @@
+using System.Numerics;
+using Fryhaven.Engine.Animation;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Level.Hud;
+using Fryhaven.Game.Level.Scoring;
+using Fryhaven.Game.Ui;
+using L = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
+
+namespace Fryhaven.Game.Scenes.Level.Hud;
+
+/// <summary>Makes a level's HUD: the top bar with its widgets, and the level's dialogs wired to the HUD's buttons.</summary>
+public static class HudBuilder
+{
+    public static UiMAnager Build(LevelParts parts, GameComplete results)
+    {
+        var hud = parts.Root(L.HudName, Layers.Interface);
+        var top = parts.Picture(L.TopBarName, hud, L.TopBarPicture, L.TopBarPosition).Owner;
+        var ui = hud.AddComponent(new UiMAnager { gameComplete = results, gamePlayUI = top, timerOrCustomer = null });
+        TopBar(parts, top, ui);
+        Dialogs(parts, hud, ui);
+        return ui;
+    }
+
+    private static void TopBar(LevelParts parts, SceneObject top, UiMAnager ui)
+    {
+        var origin = -L.TopBarPosition;
+        var bar = parts.Picture("TargetBar", top, L.TargetBarPicture, origin + L.TargetBarPosition).Owner;
+        var fill = parts.Picture("TargetFill", bar, L.TargetFillPicture, Vector2.Zero);
+        fill.Fill = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0;
+        var sideFrame = parts.Picture("SideTargetFrame", bar, L.SideTargetFramePicture, L.SideTargetOffset, scale: L.SideTargetFrameScale).Owner;
+        ui.targetedScript = bar.AddComponent(new TargetedScript
+        {
+            targetedIcon = parts.Picture("TargetIcon", bar, L.TargetIcons[0], L.TargetIconOffset),
+            fillBar = fill,
+            targetCurrentText = parts.Label("TargetCurrent", bar, L.TargetCurrentOffset, L.NumberSize, Palette.Cream),
+            targetTotalText = parts.Label("TargetTotal", bar, L.TargetTotalOffset, L.NumberSize, Palette.Cream),
+            sideTargetFrame = sideFrame,
+            sideTargetImage = parts.Picture("SideTarget", bar, L.SideTargetIcons[1], L.SideTargetOffset),
+            targetIconSprite = parts.Sprites(L.TargetIcons),
+            sideTargetSprites = parts.Sprites(L.SideTargetIcons),
+        });
+        parts.Marker("HudTarget", bar, L.TargetIconOffset);
+
+        var counter = parts.Picture("Counter", top, L.CounterPicture, origin + L.CounterPosition).Owner;
+        ui.timerOrCustomer = counter.AddComponent(new TimerOrCustomer
+        {
+            uiManager = ui,
+            customerOfTimer = parts.Picture("CounterIcon", counter, L.CounterIcons[0], L.CounterIconOffset),
+            textOfTask = parts.Label("CounterText", counter, L.CounterTextOffset, L.NumberSize, Palette.Cream),
+            customerOrTimerSprite = parts.Sprites(L.CounterIcons),
+            timeToAdd = L.SecondsPerExtraTime,
+        });
+
+        var comboRoot = parts.Marker("Combo", top, origin + L.ComboPosition);
+        var ring = parts.Picture("ComboRing", comboRoot, L.ComboRingPicture, Vector2.Zero, scale: L.ComboRingScale);
+        ring.Fill = FillMethod.Radial360;
+        ring.FillAmount = 0;
+        var lights = new SceneObject[L.ComboLights];
+        for (var i = 0; i < L.ComboLights; i++)
+        {
+            var at = L.FirstComboLightOffset + (L.ComboLightStep * i);
+            parts.Picture($"ComboSocket{i + 1}", comboRoot, L.ComboLightOffPicture, at);
+            lights[i] = parts.Picture($"ComboLight{i + 1}", comboRoot, L.ComboLightOnPicture, at, shown: false).Owner;
+        }
+
+        ui.combo = comboRoot.AddComponent(new Combo { comboTimer = L.ComboSeconds, animateCircle = ring, comboCounterImages = lights });
+
+        var (coinIcon, coinText) = CurrencyBar(parts, top, "Coins", L.CoinIcon, origin + L.CoinsBarPosition);
+        var (gemIcon, gemText) = CurrencyBar(parts, top, "Gems", L.GemIcon, origin + L.GemsBarPosition);
+        ui.coinsForShowOnBar = [coinIcon];
+        ui.textForCoins = [coinText];
+        ui.gemsForShowOnBar = [gemIcon];
+        ui.textForGems = [gemText];
+
+        var pause = parts.Button("PauseButton", top, L.PausePicture, origin + L.PausePosition);
+        pause.Owner.LocalScale = new Vector2(L.PauseScale);
+        pause.Interactable = false;
+        pause.AddListener(ui.clickOnPauseButton);
+        ui.pauseButton = pause;
+    }
+
+    private static (Animator Icon, TextLabel Text) CurrencyBar(LevelParts parts, SceneObject top, string name, string icon, Vector2 position)
+    {
+        var bar = parts.Picture(name + "Bar", top, L.CounterPicture, position).Owner;
+        var picture = parts.Picture(name + "Icon", bar, icon, L.BarIconOffset);
+        var animator = picture.Owner.AddComponent<Animator>().AddClip(new AnimationClip(
+            UI.barIconClip,
+            false,
+            new AnimationKey(0, default, 0, 1),
+            new AnimationKey(0.12f, default, 0, 1.25f),
+            new AnimationKey(0.3f, default, 0, 1)));
+        return (animator, parts.Label(name + "Text", bar, L.BarTextOffset, L.NumberSize, Palette.Cream));
+    }
+
+    private static void Dialogs(LevelParts parts, SceneObject hud, UiMAnager ui)
+    {
+        var pause = Panel(parts, hud, "Pause", L.PauseTitle);
+        ui.pauseDialogue = pause;
+        ui.levelNumberOnPauseDialogue = parts.Label("Caption", pause.Owner, L.IconOffset, L.TitleSize, L.BodyColour, outlined: false);
+        parts.Button("Continue", pause.Owner, L.GreenButton, L.LeftButtonOffset, L.ContinueCaption, L.ButtonTextSize).AddListener(() => ui.clickOnContineuButton(pause));
+        parts.Button("Exit", pause.Owner, L.OrangeButton, L.RightButtonOffset, L.RestartCaption, L.ButtonTextSize).AddListener(ui.clickOnExitButton);
+
+        var exit = Panel(parts, hud, "ExitDialogue", L.ExitTitle);
+        ui.exitDialogue = exit;
+        Body(parts, exit, L.ExitBody);
+        parts.Button("Restart", exit.Owner, L.OrangeButton, L.LeftButtonOffset, L.RestartCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnYesEnergyButton);
+        parts.Button("PlayOn", exit.Owner, L.GreenButton, L.RightButtonOffset, L.PlayOnCaption, L.ButtonTextSize).AddListener(ui.clickOnPlayOn);
+
+        var lowEnergy = Panel(parts, hud, "LowEnergy", L.LowEnergyTitle);
+        ui.lowEnergyDialogue = lowEnergy;
+        Body(parts, lowEnergy, L.LowEnergyBody);
+        parts.Picture("Icon", lowEnergy.Owner, "Icon/Energy", L.IconOffset);
+        parts.Button("Ok", lowEnergy.Owner, L.GreenButton, L.MiddleButtonOffset, L.OkCaption, L.ButtonTextSize).AddListener(ui.clickOnLowEnergyOk);
+
+        var rate = Panel(parts, hud, "Rate", L.RateTitle);
+        ui.rateDialogue = rate;
+        parts.Picture("Icon", rate.Owner, L.RatePicture, L.IconOffset, scale: 2);
+        Body(parts, rate, L.RateBody);
+        parts.Button("Like", rate.Owner, L.GreenButton, L.LeftButtonOffset, L.LikeCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnLikeButton);
+        parts.Button("DontLike", rate.Owner, L.OrangeButton, L.RightButtonOffset, L.DontLikeCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnDontLikeButton);
+        CloseButton(parts, rate, oncePerShowing: true).AddListener(ui.clickOnNotNow);
+
+        var warning = Panel(parts, hud, "Warning", "");
+        ui.warningDialogue = warning;
+        ui.warningHeading = warning.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
+        ui.imageOfAlertDialogue = parts.Picture("Icon", warning.Owner, L.OfferIcons[0], L.IconOffset, scale: 1.6f);
+        ui.iconOfAlertDialogue = parts.Sprites(L.OfferIcons);
+        ui.totalNumberOfAvailableExtraCustomerOrSeconds = parts.Label("Stock", warning.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
+        ui.warningdialogueText = Body(parts, warning, "");
+        ui.warningAcceptButton = parts.Button("Yes", warning.Owner, L.GreenButton, L.LeftButtonOffset, L.YesCaption, L.ButtonTextSize, oncePerShowing: true);
+        ui.warningAcceptButton.AddListener(ui.clickOnBuyButtonOfWarningDialogue);
+        parts.Button("No", warning.Owner, L.OrangeButton, L.RightButtonOffset, L.NoCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.clickOnNoButtonOfWarningDialogues(warning));
+
+        var second = Panel(parts, hud, "SecondChance", L.SecondChanceTitle);
+        ui.secondChanceDialogue = second;
+        ui.imageOfSecondChanceIcon = parts.Picture("Icon", second.Owner, L.SecondChanceIcons[0], L.IconOffset, scale: 1.6f);
+        ui.iconOfSecondChanceDialogue = parts.Sprites(L.SecondChanceIcons);
+        ui.totalNumberOfSecondChance = parts.Label("Stock", second.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
+        ui.secondChanceText = Body(parts, second, "");
+        ui.secondChanceAcceptButton = parts.Button("Yes", second.Owner, L.GreenButton, L.LeftButtonOffset, L.YesCaption, L.ButtonTextSize, oncePerShowing: true);
+        ui.secondChanceAcceptButton.AddListener(ui.clickOnBuyButtonOfSecondChanceDialogue);
+        parts.Button("No", second.Owner, L.OrangeButton, L.RightButtonOffset, L.NoCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.clickOnNoButtonOfWarningDialogues(second));
+
+        var candy = Panel(parts, hud, "BuyCandies", L.CandyTitle);
+        ui.buyDazllerDialogue = candy;
+        parts.Picture("Icon", candy.Owner, L.CandyIcon, L.IconOffset, scale: 1.4f);
+        ui.totalNumberOfCandies = parts.Label("Stock", candy.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
+        Body(parts, candy, L.CandyBody);
+        parts.Button("Buy", candy.Owner, L.GreenButton, L.MiddleButtonOffset, L.CandyCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.buyDazzler(L.CandyPrice));
+        CloseButton(parts, candy, oncePerShowing: true).AddListener(ui.clickOnCrossOfCandyDialogue);
+    }
+
+    private static Dialog Panel(LevelParts parts, SceneObject hud, string name, string title)
+    {
+        var dialog = parts.Dialog(name, hud, L.PanelPicture);
+        parts.Picture("Ribbon", dialog.Owner, L.RibbonPicture, L.RibbonOffset, scale: L.RibbonScale);
+        parts.Label("Title", dialog.Owner, L.TitleOffset, L.TitleSize, L.TitleColour, title);
+        return dialog;
+    }
+
+    private static TextLabel Body(LevelParts parts, Dialog dialog, string text)
+    {
+        var label = parts.Label("Body", dialog.Owner, L.BodyOffset, L.BodySize, L.BodyColour, text, outlined: false);
+        label.Wrap = true;
+        label.Size = new Vector2(760, 160);
+        return label;
+    }
+
+    private static Button CloseButton(LevelParts parts, Dialog dialog, bool oncePerShowing)
+    {
+        var close = parts.Button("Close", dialog.Owner, L.CloseButton, L.CloseOffset, oncePerShowing: oncePerShowing);
+        close.Owner.LocalScale = new Vector2(L.CloseScale);
+        return close;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Fryhaven.Game.Ui;
+
+namespace Fryhaven.Game.Scenes.Level.Hud;
+
+/// <summary>The level HUD: the top bar and the level's dialogs, in design pixels, with their pictures and texts.</summary>
+public static class HudLayout
+{
+    public const string HudName = "Hud";
+    public const string TopBarName = "TopBar";
+    public const float TitleSize = 76;
+    public const float BodySize = 40;
+    public const float ButtonTextSize = 50;
+    public const float NumberSize = 46;
+    public static readonly Vector4 TitleColour = Palette.Cream;
+    public static readonly Vector4 BodyColour = Palette.OutlineBrown;
+
+    // The top bar.
+    public const string TopBarPicture = "Hud/TopBar";
+    public static readonly Vector2 TopBarPosition = new(960, 62);
+    public const string TargetBarPicture = "Hud/TargetBar";
+    public static readonly Vector2 TargetBarPosition = new(340, 62);
+    public const string TargetFillPicture = "Hud/TargetFill";
+    public static readonly Vector2 TargetIconOffset = new(-236, 0);
+    public static readonly string[] TargetIcons = ["Icon/Coin", "Icon/Dishes", "Icon/ThumbsUp"];
+    public static readonly Vector2 TargetCurrentOffset = new(-30, -2);
+    public static readonly Vector2 TargetTotalOffset = new(70, -2);
+    public static readonly Vector2 SideTargetOffset = new(250, 0);
+    public const string SideTargetFramePicture = "Ui/ButtonRound";
+    public const float SideTargetFrameScale = 0.62f;
+    public static readonly string[] SideTargetIcons = ["Hud/SideTarget/1", "Hud/SideTarget/1", "Hud/SideTarget/2", "Hud/SideTarget/3"];
+    public const string CounterPicture = "Hud/CounterPill";
+    public static readonly Vector2 CounterPosition = new(800, 62);
+    public static readonly Vector2 CounterIconOffset = new(-92, -2);
+    public static readonly string[] CounterIcons = ["Icon/Clock", "Icon/Customers"];
+    public static readonly Vector2 CounterTextOffset = new(26, -4);
+    public const int SecondsPerExtraTime = 30;
+    public static readonly Vector2 ComboPosition = new(1090, 62);
+    public const string ComboRingPicture = "Hud/ComboRing";
+    public const float ComboRingScale = 0.8f;
+    public const string ComboLightOffPicture = "Hud/ComboLightOff";
+    public const string ComboLightOnPicture = "Hud/ComboLightOn";
+    public const int ComboLights = 4;
+    public static readonly Vector2 FirstComboLightOffset = new(76, 0);
+    public static readonly Vector2 ComboLightStep = new(48, 0);
+    public const float ComboSeconds = 4;
+    public static readonly Vector2 CoinsBarPosition = new(1460, 62);
+    public static readonly Vector2 GemsBarPosition = new(1690, 62);
+    public static readonly Vector2 BarIconOffset = new(-84, -2);
+    public static readonly Vector2 BarTextOffset = new(24, -4);
+    public const string CoinIcon = "Icon/Coin";
+    public const string GemIcon = "Icon/Gem";
+    public const string PausePicture = "Icon/Pause";
+    public static readonly Vector2 PausePosition = new(1852, 62);
+    public const float PauseScale = 0.78f;
+
+    // Dialogs.
+    public const string PanelPicture = "Panel";
+    public const string RibbonPicture = "Ui/Ribbon";
+    public static readonly Vector2 RibbonOffset = new(0, -300);
+    public const float RibbonScale = 0.8f;
+    public static readonly Vector2 TitleOffset = new(0, -312);
+    public static readonly Vector2 IconOffset = new(0, -130);
+    public static readonly Vector2 BodyOffset = new(0, 10);
+    public static readonly Vector2 StockOffset = new(76, -90);
+    public static readonly Vector2 LeftButtonOffset = new(-200, 210);
+    public static readonly Vector2 RightButtonOffset = new(200, 210);
+    public static readonly Vector2 MiddleButtonOffset = new(0, 210);
+    public static readonly Vector2 UpperButtonOffset = new(0, 70);
+    public static readonly Vector2 CloseOffset = new(410, -270);
+    public const float CloseScale = 0.8f;
+    public const string GreenButton = "ButtonGreen";
+    public const string OrangeButton = "Ui/ButtonOrange";
+    public const string CloseButton = "Ui/Close";
+
+    public const string PauseTitle = "Paused";
+    public const string ContinueCaption = "Continue";
+    public const string RestartCaption = "Restart";
+    public const string ExitTitle = "Restart level?";
+    public const string ExitBody = "Restarting costs 1 energy.";
+    public const string PlayOnCaption = "Play on";
+    public const string LowEnergyTitle = "No energy";
+    public const string LowEnergyBody = "You need 1 energy to restart.\nEnergy refills by itself over time.";
+    public const string OkCaption = "OK";
+    public const string RateTitle = "Enjoying it?";
+    public const string RateBody = "Tell us what you think of the steakhouse!";
+    public const string RatePicture = "Customer/ThumbsUp";
+    public const string LikeCaption = "Love it!";
+    public const string DontLikeCaption = "Not really";
+    public const string NotNowCaption = "Not now";
+    public const string YesCaption = "Yes!";
+    public const string NoCaption = "No, thanks";
+    public const string SecondChanceTitle = "Second chance?";
+    public static readonly string[] OfferIcons = ["Icon/Clock", "Icon/Customers"];
+    public static readonly string[] SecondChanceIcons = ["Hud/SideTarget/1", "Hud/SideTarget/2", "Hud/SideTarget/3"];
+    public const string CandyTitle = "Candies";
+    public const string CandyIcon = "Boost/NoAngry";
+    public const int CandyPrice = 10;
+    public static readonly string CandyBody = $"{10} candies calm every waiting customer.";
+    public static readonly string CandyCaption = $"Buy for {CandyPrice}";
+}

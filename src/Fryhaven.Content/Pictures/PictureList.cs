@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Basic;
 using Fryhaven.Content.Pictures.Customers;
+using Fryhaven.Content.Pictures.Dialogs;
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Kitchen;
 using Fryhaven.Content.Pictures.Orders;
@@ -20,5 +21,6 @@ internal static class PictureList
         .. OrderPictures.All(),
         .. CustomerPictures.All(),
         .. HudPictures.All(),
+        .. DialogPictures.All(),
     ];
 }

@@ -6,13 +6,13 @@ namespace Fryhaven.Content.Tests.Pictures;
 public sealed class GamePictureTests
 {
     /// <summary>Pictures meant to fill their whole rectangle; every other picture keeps a clear edge.</summary>
-    private static readonly HashSet<string> FullBleed = ["Pixel", "Table1/Background", "Table1/Counter"];
+    private static readonly HashSet<string> FullBleed = ["Pixel", "Table1/Background", "Table1/Counter", "Ui/LoadingBackground"];
 
     /// <summary>
     /// Pictures that share one frame with others and are stacked on it (the dishes of an order bubble, the food
     /// laid on a plate), and airy effects; each covers only its own small part of the frame.
     /// </summary>
-    private static readonly string[] SparsePrefixes = ["Order/", "Table1/OnPlate/", "Kitchen/Sparkle", "Table1/Smoke/Cooking"];
+    private static readonly string[] SparsePrefixes = ["Order/", "Table1/OnPlate/", "Kitchen/Sparkle", "Table1/Smoke/Cooking", "Ui/Rays"];
 
     public static TheoryData<string> Names => [.. ContentLibrary.Catalog.Names];
 

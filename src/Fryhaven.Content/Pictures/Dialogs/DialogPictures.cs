@@ -1,0 +1,23 @@
+using Fryhaven.Content.Pictures.Painters;
+using Fryhaven.Content.Pictures.Painting;
+
+namespace Fryhaven.Content.Pictures.Dialogs;
+
+/// <summary>The dialogs' furniture, the loading screen, the result badges and the shop's icons.</summary>
+internal static class DialogPictures
+{
+    public static IEnumerable<Picture> All() =>
+    [
+        new DialogPanel("Ui/PanelSmall", 760, 480, 96),
+        new DialogPanel("Ui/PanelWide", 1280, 820, 120),
+        new ShopTab(selected: false),
+        new ShopTab(selected: true),
+        new ShopCard(),
+        new ButtonBlue(),
+        new LoadingFrame(),
+        new BarFill("Ui/LoadingFill", LoadingFrame.SlotWidth - 2, LoadingFrame.SlotHeight - 2, Palette.GreenTop, Palette.GreenBottom),
+        new Rays(),
+        new StarEmpty(),
+        new LoadingBackground(),
+    ];
+}

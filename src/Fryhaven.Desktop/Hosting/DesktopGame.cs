@@ -44,6 +44,11 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var services = DesktopServices.Create(setup.Startup, setup.Log, setup.Events, audio, new GameQuit(this));
         World = new World(services, setup.Seed, setup.Content.Atlas, setup.Content.Clips);
         GameScenes.RegisterAll(World.Scenes);
+        if (setup.Options.Level is { } level)
+        {
+            World.Scenes.Register(new LevelLaunchScene(level, setup.Options.SubLevel ?? 1));
+        }
+
         labels = new LabelReporter(setup.Events);
         schedule = new RunSchedule(setup.Options.ScreenshotFile, setup.Options.ScreenshotAfter, setup.Options.QuitAfter);
     }
@@ -78,7 +83,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             renderer.LabelDrawn = labels.Drawn;
         }
 
-        World.Scenes.LoadAsync(setup.Scene);
+        World.Scenes.LoadAsync(setup.Options.Level is null ? setup.Scene : SceneNames.LevelLaunch);
         setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {setup.Scene}, seed {setup.Seed}.");
     }
 

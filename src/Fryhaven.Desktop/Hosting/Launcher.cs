@@ -49,7 +49,7 @@ internal static class Launcher
 
         var scene = options.Scene ?? SceneNames.Start;
         var known = KnownScenes();
-        if (!known.Contains(scene, StringComparer.Ordinal))
+        if (options.Level is null && !known.Contains(scene, StringComparer.Ordinal))
         {
             Console.Error.WriteLine($"Fryhaven: there is no scene named \"{scene}\". Known scenes: {string.Join(", ", known.Order(StringComparer.Ordinal))}.");
             return ExitCodes.CannotRun;
@@ -75,6 +75,17 @@ internal static class Launcher
         {
             Console.Error.WriteLine($"Fryhaven: cannot read the data file \"{options.DataFile}\": {e.Message}");
             return ExitCodes.CannotRun;
+        }
+
+        if (options.Level is { } level)
+        {
+            if (LevelScene(texts, level, options.SubLevel ?? 1, known, out var problem) is not { } levelScene)
+            {
+                Console.Error.WriteLine("Fryhaven: " + problem);
+                return ExitCodes.CannotRun;
+            }
+
+            scene = levelScene;
         }
 
         var folders = AppFolders.ForUser(dataOverride: options.DataDirectory);
@@ -184,9 +195,35 @@ internal static class Launcher
     }
 
     private static string? NotInThisBuild(LaunchOptions options) =>
-        options.Level.HasValue ? "Levels are not available in this build yet."
-        : options.Autoplay ? "Autoplay is not available in this build yet."
-        : null;
+        options.Autoplay ? "Autoplay is not available in this build yet." : null;
+
+    /// <summary>The scene of the table a level is played at, or null with the reason it cannot be opened.</summary>
+    private static string? LevelScene(LevelDataTexts texts, int level, int subLevel, IReadOnlyCollection<string> known, out string problem)
+    {
+        var data = LevelDataFile.Parse(texts.Read(LevelDataFile.ResourceName)!, LevelDataFile.ResourceName);
+        if (level > data.LevelCount)
+        {
+            problem = $"there is no level {level}; the levels go from 1 to {data.LevelCount}.";
+            return null;
+        }
+
+        if (subLevel > data.SubLevelCount(level))
+        {
+            problem = $"level {level} has sub-levels 1 to {data.SubLevelCount(level)}, not {subLevel}.";
+            return null;
+        }
+
+        var table = data.Get(level, subLevel - 1).GpNo;
+        var scene = table >= 0 && table < SceneNames.TableScenes.Length ? SceneNames.TableScenes[table] : "";
+        if (scene.Length == 0 || !known.Contains(scene, StringComparer.Ordinal))
+        {
+            problem = $"level {level} is played at table {table + 1}, which is not in this build yet.";
+            return null;
+        }
+
+        problem = "";
+        return scene;
+    }
 
     private static IReadOnlyCollection<string> KnownScenes()
     {

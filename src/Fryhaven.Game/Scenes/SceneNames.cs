@@ -7,6 +7,15 @@ public static class SceneNames
     /// <summary>The level map with its upgrade windows, where every level returns to.</summary>
     public const string LevelsUpgrades = "Levels Upgrades";
 
+    /// <summary>The steak counter, where table 1 levels are played.</summary>
+    public const string Table1 = "Table 1";
+
+    /// <summary>Sets up the level asked for on the command line and opens its table.</summary>
+    public const string LevelLaunch = "Level Launch";
+
+    /// <summary>The level scene of each table, by table number; an empty name is a table not in this build yet.</summary>
+    public static readonly string[] TableScenes = [Table1, "", "", ""];
+
     /// <summary>The scene the game opens with when no other is asked for.</summary>
     public const string Start = Demo;
 }

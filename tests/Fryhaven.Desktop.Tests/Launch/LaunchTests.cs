@@ -12,7 +12,9 @@ public sealed class LaunchTests
         { ["--size", "800x400"], 2, "stderr", "Usage: Fryhaven" },
         { ["--seed", "many"], 2, "stderr", "Usage: Fryhaven" },
         { ["--scene", "Nowhere"], 2, "stderr", "Known scenes: Demo" },
-        { ["--level", "3", "--sub", "1"], 2, "stderr", "Levels are not available in this build yet." },
+        { ["--level", "121", "--sub", "1"], 2, "stderr", "there is no level 121; the levels go from 1 to 120." },
+        { ["--level", "3", "--sub", "4"], 2, "stderr", "level 3 has sub-levels 1 to 3, not 4." },
+        { ["--level", "16", "--sub", "1"], 2, "stderr", "level 16 is played at table 2, which is not in this build yet." },
         { ["--autoplay"], 2, "stderr", "Autoplay is not available in this build yet." },
         { ["--help"], 0, "stdout", "--screenshot FILE" },
     };

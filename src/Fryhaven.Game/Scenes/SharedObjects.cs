@@ -1,0 +1,30 @@
+using Fryhaven.Engine.Core;
+using Fryhaven.Game.Data;
+using Fryhaven.Game.Services;
+
+namespace Fryhaven.Game.Scenes;
+
+/// <summary>
+/// The game-wide objects every scene may be the first to need: the economy, the catalogue and the sound. Each scene
+/// asks for them; the first of each is kept for the whole run and a later one removes itself at once.
+/// </summary>
+public static class SharedObjects
+{
+    public static void Ensure(Scene scene)
+    {
+        scene.Create("GameEconomy").AddComponent<GameEconomy>();
+        scene.Create("ProductsGame").AddComponent<ProductsGame>();
+        scene.Create("SoundManager").AddComponent<SoundManager>();
+    }
+
+    /// <summary>A level scene opened with no level chosen (straight from the command line) plays its table's first level.</summary>
+    public static void EnsureLevel(Scene scene, string tableScene)
+    {
+        var economy = scene.World.Shared.Require<GameEconomy>();
+        if (economy.levelNumber == 0 && economy.orderData is { } data)
+        {
+            var first = Enumerable.Range(1, data.LevelCount).FirstOrDefault(level => SceneNames.TableScenes[data.Get(level, 0).GpNo] == tableScene, 1);
+            economy.initializeData(first, 1);
+        }
+    }
+}

@@ -8,5 +8,6 @@ public static class GameScenes
     public static void RegisterAll(SceneDirector scenes)
     {
         scenes.Register(new DemoScene());
+        scenes.Register(new Table1.Table1Scene());
     }
 }

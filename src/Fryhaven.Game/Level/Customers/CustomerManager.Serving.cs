@@ -22,7 +22,7 @@ public partial class CustomerManager
     /// <summary>
     /// The serving search: the waiting customers in the order they were sent, each order from its first entry; the
     /// first entry naming the thing's dish takes it. A thing already on its way to a customer is not offered again.
-    /// When nobody wants it, the tap counts toward throwing it away.
+    /// When nobody wants it, the tap counts toward throwing it away. A serve is reported as "serve DISH CUSTOMER".
     /// </summary>
     public void clickedOnItem(OrderServingScript clickedItem)
     {
@@ -40,6 +40,7 @@ public partial class CustomerManager
             }
 
             this.Sound()?.itemThrowSound(1);
+            Services.Events.Write($"serve {clickedItem.idOfProduct} {c.Owner.Name}");
             clickedItem.isSentToCustomer = true;
             if (clickedItem is IDrinkAtMachine drink)
             {

@@ -82,6 +82,8 @@ public sealed partial class UiMAnager : UI, ILevelHud
     /// <summary>The end of the level has begun: the clock ran out, the last customer left, or it was scored or failed.</summary>
     private bool HasEndBegun => table is { } t && (t.isGameCompleted || t.isTimeOut || t.isAllCustomerGone || t.isLevelFailed);
 
+    protected override void Start() => showGemsAndCoins();
+
     void ILevelHud.showCoins() => showCoins();
 
     void ILevelHud.showGems() => showGems();

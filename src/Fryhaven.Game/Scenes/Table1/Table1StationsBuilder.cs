@@ -9,6 +9,7 @@ using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen.Stoves;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Scenes.Table1;
@@ -87,7 +88,7 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
     {
         var picture = parts.Picture(name, counter, source(0), position, takesTaps: true);
         picture.Owner.AddComponent<Animator>().AddClip(StandardClips.ClickItem);
-        var sparkle = parts.Picture("Sparkle", picture.Owner, L.SparklePicture, Vector2.Zero, shown: false);
+        var sparkle = Sparkle(picture.Owner);
         return picture.Owner.AddComponent(new T
         {
             isClickable = true,
@@ -111,13 +112,20 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
             timer = timer,
             lockOfStove = parts.Picture("Lock", stove, L.LockPicture, Vector2.Zero).Owner,
             smoke = smoke,
-            unlockParticles = parts.Picture("Sparkle", stove, L.SparklePicture, Vector2.Zero, shown: false).Owner,
+            unlockParticles = Sparkle(stove).Owner,
             counterImages = parts.Sprites(L.TimerDials),
             counterChildImages = parts.Sprites(L.TimerFills),
             counterChild1Images = parts.Sprites(L.TimerIcons),
             unlockedNumber = L.StoveUnlockNumbers[i],
             scaleOfItem = L.SteakOnStoveScale,
         });
+    }
+
+    private Picture Sparkle(SceneObject station)
+    {
+        var sparkle = parts.Picture("Sparkle", station, L.SparklePicture, Vector2.Zero, shown: false);
+        sparkle.Owner.AddComponent<BurstOnShow>();
+        return sparkle;
     }
 
     /// <summary>A round timer: the dial, its radial fill (first child) and room for an icon (second child).</summary>

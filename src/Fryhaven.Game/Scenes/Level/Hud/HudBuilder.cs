@@ -35,8 +35,8 @@ public static class HudBuilder
         {
             targetedIcon = parts.Picture("TargetIcon", bar, L.TargetIcons[0], L.TargetIconOffset),
             fillBar = fill,
-            targetCurrentText = parts.Label("TargetCurrent", bar, L.TargetCurrentOffset, L.NumberSize, Palette.Cream),
-            targetTotalText = parts.Label("TargetTotal", bar, L.TargetTotalOffset, L.NumberSize, Palette.Cream),
+            targetCurrentText = Aligned(parts.Label("TargetCurrent", bar, L.TargetCurrentOffset, L.NumberSize, Palette.Cream), TextAlign.Right),
+            targetTotalText = Aligned(parts.Label("TargetTotal", bar, L.TargetTotalOffset, L.NumberSize, Palette.Cream), TextAlign.Left),
             sideTargetFrame = sideFrame,
             sideTargetImage = parts.Picture("SideTarget", bar, L.SideTargetIcons[1], L.SideTargetOffset),
             targetIconSprite = parts.Sprites(L.TargetIcons),
@@ -80,6 +80,13 @@ public static class HudBuilder
         pause.Interactable = false;
         pause.AddListener(ui.clickOnPauseButton);
         ui.pauseButton = pause;
+    }
+
+    private static TextLabel Aligned(TextLabel label, TextAlign align)
+    {
+        label.Align = align;
+        label.Size = L.TargetTextBox;
+        return label;
     }
 
     private static (Animator Icon, TextLabel Text) CurrencyBar(LevelParts parts, SceneObject top, string name, string icon, Vector2 position)

@@ -23,8 +23,10 @@ public static class HudLayout
     public const string TargetFillPicture = "Hud/TargetFill";
     public static readonly Vector2 TargetIconOffset = new(-236, 0);
     public static readonly string[] TargetIcons = ["Icon/Coin", "Icon/Dishes", "Icon/ThumbsUp"];
-    public static readonly Vector2 TargetCurrentOffset = new(-30, -2);
-    public static readonly Vector2 TargetTotalOffset = new(70, -2);
+    /// <summary>The amount reached ends and the "/target" begins just left of the bar's middle.</summary>
+    public static readonly Vector2 TargetCurrentOffset = new(-112, -2);
+    public static readonly Vector2 TargetTotalOffset = new(88, -2);
+    public static readonly Vector2 TargetTextBox = new(200, 60);
     public static readonly Vector2 SideTargetOffset = new(250, 0);
     public const string SideTargetFramePicture = "Ui/ButtonRound";
     public const float SideTargetFrameScale = 0.62f;

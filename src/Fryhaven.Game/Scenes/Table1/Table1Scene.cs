@@ -1,0 +1,111 @@
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Scenes;
+using Fryhaven.Game.Level.Customers;
+using Fryhaven.Game.Level.Hud;
+using Fryhaven.Game.Level.Serving;
+using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Customers;
+using Fryhaven.Game.Scenes.Level.Hud;
+using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
+
+namespace Fryhaven.Game.Scenes.Table1;
+
+/// <summary>
+/// "Table 1", the steakhouse: the room and its counter, four places and six customers, the steak counter's stations,
+/// the HUD with its dialogs, the result screens and the loading screen, and the level controller wired to them all.
+/// The level set-up is the one the economy holds when the scene starts (the first level when none was chosen).
+/// </summary>
+public sealed class Table1Scene : SceneDefinition
+{
+    public override string Name => SceneNames.Table1;
+
+    public override IEnumerable<float> Build(Scene scene)
+    {
+        SharedObjects.Ensure(scene);
+        SharedObjects.EnsureLevel(scene, SceneNames.Table1);
+        var parts = new LevelParts(scene);
+        var kitchen = parts.Root(L.KitchenName, Layers.Kitchen);
+        parts.Picture("Background", kitchen, L.BackgroundPicture, L.BackgroundPosition);
+        yield return 0.2f;
+
+        var overlay = parts.Root("Results", Layers.Overlay);
+        var results = TempResults(parts, overlay);
+        var hud = HudBuilder.Build(parts, results);
+        var loadingRoot = parts.Root("Loading", Layers.Overlay + 1);
+        var bg = parts.Picture("Bg", loadingRoot, "Pixel", LevelParts.ScreenCentre, takesTaps: true);
+        bg.Size = LevelParts.ScreenSize;
+        loadingRoot.SetActive(false);
+        hud.loading = loadingRoot;
+        hud.fallbackSceneName = SceneNames.Start;
+        yield return 0.45f;
+
+        var (places, pool) = CustomersBuilder.Build(parts, kitchen, scene.Find($"{HudLayout.HudName}/{HudLayout.TopBarName}/TargetBar/HudTarget")!);
+        parts.Picture("CounterFront", kitchen, L.CounterPicture, L.CounterPosition);
+        var counter = parts.Marker(L.CounterName, kitchen, default);
+        yield return 0.7f;
+
+        var managers = parts.Marker(L.ManagersName, kitchen, default);
+        var stations = new Table1StationsBuilder(parts, counter, managers);
+        stations.Build();
+        var customers = managers.AddComponent(new Table1_CustomerManager { customerStayPosition = places, customer = pool });
+        var table = managers.AddComponent(new Game.Level.Table1
+        {
+            customerManager = customers,
+            dustbin = stations.Bin,
+            uiManager = hud,
+            orderImagesHandler = managers.AddComponent<Table1_OrderImagesHandler>(),
+            levelSceneName = SceneNames.Table1,
+            tutorialLevel = L.TutorialLevel,
+            unlockItemTutorialLevels = L.UnlockItemTutorialLevels,
+            itemManager = stations.Items,
+            stoveManager = stations.Stoves,
+            plateManager = stations.Plates,
+            makerManager = stations.Makers,
+            readyToServeItemHolderManager = stations.Holders,
+            unlockItemsbyLevel = stations.UnlockItems,
+        });
+        Wire(table, hud, results, customers, places, pool, stations);
+        yield return 1;
+    }
+
+    private static Game.Level.Scoring.GameComplete TempResults(LevelParts parts, SceneObject overlay)
+    {
+        var complete = parts.Picture("LevelComplete", overlay, "Panel", LevelParts.ScreenCentre, takesTaps: true).Owner;
+        var fail = parts.Picture("LevelFail", overlay, "Panel", LevelParts.ScreenCentre, takesTaps: true).Owner;
+        complete.SetActive(false);
+        fail.SetActive(false);
+        return overlay.AddComponent(new Game.Level.Scoring.GameComplete { levelCompleteDialogue = complete, levelFailDialogue = fail });
+    }
+
+    private static void Wire(
+        Game.Level.Table1 table,
+        UiMAnager hud,
+        Game.Level.Scoring.GameComplete results,
+        Table1_CustomerManager customers,
+        CustomerStayPosition[] places,
+        Customer[] pool,
+        Table1StationsBuilder stations)
+    {
+        customers.table = table;
+        hud.table = table;
+        results.table = table;
+        stations.Items.table = table;
+        stations.Stoves.table = table;
+        stations.Plates.table = table;
+        stations.Makers.table = table;
+        foreach (var juice in table.Owner.Scene!.AllObjects().SelectMany(o => o.GetComponents<Game.Kitchen.Table1.Table1_Juice>()))
+        {
+            juice.table = table;
+        }
+
+        foreach (var place in places)
+        {
+            place.customerManager = customers;
+        }
+
+        foreach (var customer in pool)
+        {
+            customer.customerManager = customers;
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using Fryhaven.TestSupport.Level;
+using C = Fryhaven.Game.Data.GameConstants;
+
+namespace Fryhaven.Game.Tests.Table1;
+
+/// <summary>The level HUD's dialogs in the real scene: when they hold the game, the back key, and restarting for energy.</summary>
+public sealed class LevelHudTests
+{
+    private const double PopSeconds = 0.4;
+
+    private static Table1Level Playing(int energy = 5)
+    {
+        var level = Table1Level.Start(2, before: s => s.SetInt(C.totalEnergy, energy));
+        level.AdvanceUntil(() => level.Hud.pauseButton!.Interactable, 10);
+        return level;
+    }
+
+    private static int Opened(Table1Level level, string dialog) => level.Game.Events.Lines.Count(l => l == "dialog open " + dialog);
+
+    [Fact]
+    public void A_dialog_holds_the_game_once_it_has_popped_up_and_its_button_lets_it_go_before_it_closes()
+    {
+        var level = Playing();
+        level.Tap("Hud/TopBar/PauseButton");
+        Assert.Equal(1, level.TimeScale);
+
+        level.Game.Frames(3);
+        Assert.Equal(1, level.TimeScale);
+        level.Advance(PopSeconds);
+        Assert.Equal(0, level.TimeScale);
+        var clock = level.Game.Text("Hud/TopBar/Counter/CounterText");
+        level.Advance(3);
+        Assert.Equal(clock, level.Game.Text("Hud/TopBar/Counter/CounterText"));
+
+        level.Tap(Table1Level.Dialog("Pause") + "/Continue");
+        Assert.Equal(1, level.TimeScale);
+        level.Advance(PopSeconds + 0.1);
+        Assert.False(level.IsShown(Table1Level.Dialog("Pause")));
+        Assert.True(level.IsShown("Hud/TopBar"));
+        Assert.Equal(1, level.TimeScale);
+    }
+
+    [Fact]
+    public void The_pause_caption_names_the_level_and_its_sub_level()
+    {
+        var level = Playing();
+        level.Tap("Hud/TopBar/PauseButton");
+
+        Assert.Equal("LEVEL 2-1", level.Game.Text(Table1Level.Dialog("Pause") + "/Caption"));
+    }
+
+    [Fact]
+    public void The_back_key_twice_shows_the_exit_dialog_once_and_works_again_after_play_on()
+    {
+        var level = Playing();
+        level.Game.Back();
+        level.Advance(0.1);
+        level.Game.Back();
+        level.Advance(PopSeconds);
+        Assert.Equal(1, Opened(level, "ExitDialogue"));
+        Assert.Equal(0, level.TimeScale);
+
+        level.Tap(Table1Level.Dialog("ExitDialogue") + "/PlayOn");
+        level.Advance(PopSeconds + 0.1);
+        Assert.Equal(1, level.TimeScale);
+        level.Game.Back();
+        level.Advance(PopSeconds);
+        Assert.Equal(2, Opened(level, "ExitDialogue"));
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_while_paused()
+    {
+        var level = Playing();
+        level.Tap("Hud/TopBar/PauseButton");
+        level.Advance(PopSeconds);
+        level.Game.Back();
+        level.Advance(PopSeconds);
+
+        Assert.Equal(0, Opened(level, "ExitDialogue"));
+    }
+
+    [Fact]
+    public void Pausing_after_the_end_has_begun_does_nothing()
+    {
+        var level = Playing();
+        level.Table.isTimeOut = true;
+        level.Hud.clickOnPauseButton();
+        level.Advance(PopSeconds);
+
+        Assert.Equal(0, Opened(level, "Pause"));
+        Assert.Equal(1, level.TimeScale);
+    }
+
+    public static TheoryData<int, int, bool> Restarts => new()
+    {
+        // energy before, energy after, restarted
+        { 3, 2, true },
+        { 1, 0, true },
+        { 0, 0, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Restarts))]
+    public void Restarting_from_the_exit_dialog_costs_one_energy_and_needs_it(int before, int after, bool restarted)
+    {
+        var level = Playing(before);
+        level.Tap("Hud/TopBar/PauseButton");
+        level.Advance(PopSeconds);
+        level.Tap(Table1Level.Dialog("Pause") + "/Exit");
+        level.Advance(2 * PopSeconds);
+        level.Tap(Table1Level.Dialog("ExitDialogue") + "/Restart");
+        level.Tap(Table1Level.Dialog("ExitDialogue") + "/Restart");
+        level.Advance(2 * PopSeconds);
+
+        Assert.Equal(after, level.Economy.SET_GET_TOTAL_ENERGY_OF_GAME);
+        Assert.Equal(restarted ? 2 : 1, level.Game.Events.Lines.Count(l => l == "scene Table_1"));
+        Assert.Equal(!restarted, level.IsShown(Table1Level.Dialog("LowEnergy")));
+    }
+
+    [Fact]
+    public void Failing_never_takes_energy_below_none()
+    {
+        var level = Playing(0);
+        level.Hud.failLevel();
+        level.Advance(1);
+
+        Assert.Equal(0, level.Economy.SET_GET_TOTAL_ENERGY_OF_GAME);
+        Assert.Contains("result failed 2-1", level.Game.Events.Lines);
+    }
+
+    [Fact]
+    public void The_rate_dialogs_not_now_leads_to_the_complete_screen_and_asks_again_later()
+    {
+        var level = Playing();
+        level.Hud.callRateDialogue();
+        level.Advance(PopSeconds);
+        level.Tap(Table1Level.Dialog("Rate") + "/Close");
+        level.Advance(1);
+
+        Assert.Equal(0, level.Economy.getPreffrenceValue(C.callRateDialogue));
+        Assert.True(level.IsShown("Results/LevelComplete"));
+    }
+}

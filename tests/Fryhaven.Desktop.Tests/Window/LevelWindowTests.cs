@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Numerics;
+using Fryhaven.Desktop.Tests.Harness;
+using Fryhaven.Game.Scenes;
+using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
+
+namespace Fryhaven.Desktop.Tests.Window;
+
+/// <summary>The steak counter in the real window: a level opened from the command line and a dish served with the mouse.</summary>
+public sealed class LevelWindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
+{
+    [WindowFact]
+    public void TheFirstLevelOpensAndASteakWithSaladIsCookedPlatedAndServedByClicks()
+    {
+        using var home = new TempFolder();
+        var shot = home.Combine("served.png");
+        using var game = GameProcess.Start(display.Name, home, "--level", "1", "--sub", "1", "--events", "--size", "1280x720", "--seed", "5", "--screenshot", shot, "--after", "12", "--quit-after", "13");
+        game.WaitFor("scene " + SceneNames.Table1.Replace(' ', '_'));
+        game.WaitFor("ready");
+        var xdo = new XDoTool(display.Name);
+        var window = xdo.FocusGameWindow();
+        var fit = Fitted.In(1280, 720);
+        void Click(Vector2 design)
+        {
+            var (x, y) = fit.ToWindow(design);
+            xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
+        }
+
+        Click(L.SteakPosition);
+        game.WaitFor(l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/" + L.SteakName, StringComparison.Ordinal), "the tap on the steaks");
+        Thread.Sleep(TimeSpan.FromSeconds(6.5));
+        Click(L.StovePositions[0]);
+        Thread.Sleep(800);
+        Click(L.LettucePosition);
+        Thread.Sleep(500);
+        Click(L.PlatePositions[0]);
+
+        game.WaitFor(l => l.StartsWith("serve T1_A2 Customer", StringComparison.Ordinal), "the steak with salad served");
+        Assert.Contains(game.Lines, l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/PlateSpot1/Plate", StringComparison.Ordinal));
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("screenshot " + shot, game.Lines);
+
+        // The counter is the brightest band of the screen: warm light wood under the stations.
+        var png = Png.Load(shot);
+        var (cx, cy) = fit.ToWindow(new Vector2(1380, 1000));
+        var counter = png.At((int)cx, (int)cy);
+        Assert.True(counter.Item1 > 180 && counter.Item1 > counter.Item3 + 40, $"the counter at the front is {counter}");
+    }
+
+    private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
+}

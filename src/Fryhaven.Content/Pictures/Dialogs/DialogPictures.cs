@@ -19,5 +19,8 @@ internal static class DialogPictures
         new Rays(),
         new StarEmpty(),
         new LoadingBackground(),
+        new AlertBadge(),
+        new FailBadge(),
+        new RateHeart(),
     ];
 }

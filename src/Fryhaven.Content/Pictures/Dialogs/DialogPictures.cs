@@ -1,3 +1,4 @@
+using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 
@@ -22,5 +23,18 @@ internal static class DialogPictures
         new AlertBadge(),
         new FailBadge(),
         new RateHeart(),
+        new CandyIcon(),
+        new CupcakeIcon(),
+        new SecondChanceIcon(),
+        new ExtraTimeIcon(),
+        new ExtraCustomersIcon(),
+        new GemsIcon(),
+        new ShopIcon(),
+        new RoundButton("Icon/Home", 120, Palette.OrangeTop, Palette.OrangeBottom, ButtonGlyphs.Home),
+        new RoundButton("Icon/Replay", 120, Palette.GreenTop, Palette.GreenBottom, ButtonGlyphs.Replay),
+        new RoundButton("Icon/Play", 120, Palette.GreenTop, Palette.GreenBottom, ButtonGlyphs.Play),
+        new RoundButton("Icon/Next", 120, Palette.GreenTop, Palette.GreenBottom, ButtonGlyphs.Next),
+        new ConsumableSlot(),
+        new CountBadge(),
     ];
 }

@@ -119,12 +119,12 @@ public static class HudBuilder
         var lowEnergy = Panel(parts, hud, "LowEnergy", L.LowEnergyTitle);
         ui.lowEnergyDialogue = lowEnergy;
         Body(parts, lowEnergy, L.LowEnergyBody);
-        parts.Picture("Icon", lowEnergy.Owner, "Icon/Energy", L.IconOffset);
+        parts.Picture("Icon", lowEnergy.Owner, L.EnergyIcon, L.IconOffset, scale: L.EnergyIconScale);
         parts.Button("Ok", lowEnergy.Owner, L.GreenButton, L.MiddleButtonOffset, L.OkCaption, L.ButtonTextSize).AddListener(ui.clickOnLowEnergyOk);
 
         var rate = Panel(parts, hud, "Rate", L.RateTitle);
         ui.rateDialogue = rate;
-        parts.Picture("Icon", rate.Owner, L.RatePicture, L.IconOffset, scale: 2);
+        parts.Picture("Icon", rate.Owner, L.RatePicture, L.IconOffset, scale: L.RatePictureScale);
         Body(parts, rate, L.RateBody);
         parts.Button("Like", rate.Owner, L.GreenButton, L.LeftButtonOffset, L.LikeCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnLikeButton);
         parts.Button("DontLike", rate.Owner, L.OrangeButton, L.RightButtonOffset, L.DontLikeCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnDontLikeButton);
@@ -133,7 +133,7 @@ public static class HudBuilder
         var warning = Panel(parts, hud, "Warning", "");
         ui.warningDialogue = warning;
         ui.warningHeading = warning.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
-        ui.imageOfAlertDialogue = parts.Picture("Icon", warning.Owner, L.OfferIcons[0], L.IconOffset, scale: 1.6f);
+        ui.imageOfAlertDialogue = parts.Picture("Icon", warning.Owner, L.OfferIcons[0], L.IconOffset, scale: L.OfferIconScale);
         ui.iconOfAlertDialogue = parts.Sprites(L.OfferIcons);
         ui.totalNumberOfAvailableExtraCustomerOrSeconds = parts.Label("Stock", warning.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
         ui.warningdialogueText = Body(parts, warning, "");
@@ -143,7 +143,7 @@ public static class HudBuilder
 
         var second = Panel(parts, hud, "SecondChance", L.SecondChanceTitle);
         ui.secondChanceDialogue = second;
-        ui.imageOfSecondChanceIcon = parts.Picture("Icon", second.Owner, L.SecondChanceIcons[0], L.IconOffset, scale: 1.6f);
+        ui.imageOfSecondChanceIcon = parts.Picture("Icon", second.Owner, L.SecondChanceIcons[0], L.IconOffset, scale: L.SideTargetIconScale);
         ui.iconOfSecondChanceDialogue = parts.Sprites(L.SecondChanceIcons);
         ui.totalNumberOfSecondChance = parts.Label("Stock", second.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
         ui.secondChanceText = Body(parts, second, "");
@@ -153,7 +153,7 @@ public static class HudBuilder
 
         var candy = Panel(parts, hud, "BuyCandies", L.CandyTitle);
         ui.buyDazllerDialogue = candy;
-        parts.Picture("Icon", candy.Owner, L.CandyIcon, L.IconOffset, scale: 1.4f);
+        parts.Picture("Icon", candy.Owner, L.CandyIcon, L.IconOffset, scale: L.CandyIconScale);
         ui.totalNumberOfCandies = parts.Label("Stock", candy.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
         Body(parts, candy, L.CandyBody);
         parts.Button("Buy", candy.Owner, L.GreenButton, L.MiddleButtonOffset, L.CandyCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.buyDazzler(L.CandyPrice));

@@ -102,8 +102,9 @@ public partial class Table : Component
 
     public virtual bool isAnyCustomerWaiting() => Customers.isAnyCustomerWaiting();
 
-    public virtual void giveCupCakeToCustomer(SceneObject cupCakeClone, int waitingCustomerNumber) =>
-        Customers.giveCupCakeToCustomer(cupCakeClone, waitingCustomerNumber);
+    /// <summary>Gives a thrown cupcake to the customer at that place of the counter's list; onMissed runs when nobody takes it.</summary>
+    public virtual void giveCupCakeToCustomer(SceneObject cupCakeClone, int waitingCustomerNumber, Action? onMissed = null) =>
+        Customers.giveCupCakeToCustomer(cupCakeClone, waitingCustomerNumber, onMissed);
 
     public virtual void trashItem(SceneObject item) => dustbin?.trashItem(item);
 

@@ -114,6 +114,7 @@ public static class ShopBuilder
     {
         var dialog = parts.Dialog(L.InfoDialogName, panel, L.InfoPanelPicture);
         dialog.Backdrop!.LocalPosition = Vector2.Zero;
+        parts.Label("Title", dialog.Owner, L.InfoHeadingOffset, L.InfoHeadingSize, L.TitleColour, L.InfoHeading);
         var text = parts.Label(L.InfoTextName, dialog.Owner, L.InfoTextOffset, L.InfoTextFontSize, L.TextColour, outlined: false);
         text.Size = L.InfoTextSize;
         text.Wrap = true;

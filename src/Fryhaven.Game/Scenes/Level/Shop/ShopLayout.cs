@@ -25,7 +25,7 @@ public static class ShopLayout
     public static readonly Vector2 TabStep = new(260, 0);
     public const float TabCaptionSize = 38;
     public const string PagesName = "Pages";
-    public static readonly Vector2 PagesOffset = new(0, 90);
+    public static readonly Vector2 PagesOffset = new(0, 60);
     public const int FirstPageShown = 0;
 
     // A card: its frame, picture, name, stock, info button and price button.
@@ -36,7 +36,7 @@ public static class ShopLayout
     public static readonly Vector2 CardTitleOffset = new(0, 35);
     public const float CardTitleSize = 34;
     public const string StockName = "Stock";
-    public const string StockPicture = "Ui/ButtonRound";
+    public const string StockPicture = "Hud/CountBadge";
     public static readonly Vector2 StockBadgeSize = new(60, 60);
     public static readonly Vector2 StockOffset = new(110, -150);
     public const float StockSize = 30;
@@ -58,7 +58,7 @@ public static class ShopLayout
     // The gems page: the rewarded offer and how gems are won.
     public const string RewardedCardName = "FreeGemsCard";
     public static readonly Vector2 RewardedCardOffset = new(-250, 0);
-    public const string RewardedIcon = "Icon/Gem";
+    public const string RewardedIcon = "Icon/Gems";
     public const string RewardedTitle = "+10 gems";
     public const string RewardedButtonName = "WatchVideo";
     public const string RewardedButtonPicture = "Ui/ButtonOrange";
@@ -73,14 +73,17 @@ public static class ShopLayout
     // The info dialog over the shop.
     public const string InfoDialogName = "ShopInfo";
     public const string InfoPanelPicture = "Ui/PanelSmall";
+    public const string InfoHeading = "How it works";
+    public static readonly Vector2 InfoHeadingOffset = new(0, -175);
+    public const float InfoHeadingSize = 52;
     public const string InfoTextName = "ShopInfoText";
-    public static readonly Vector2 InfoTextOffset = new(0, -50);
-    public static readonly Vector2 InfoTextSize = new(640, 260);
+    public static readonly Vector2 InfoTextOffset = new(0, -20);
+    public static readonly Vector2 InfoTextSize = new(640, 200);
     public const float InfoTextFontSize = 40;
     public const string InfoOkName = "ShopInfoOk";
     public const string InfoOkPicture = "ButtonGreen";
     public const string InfoOkCaption = "OK";
-    public static readonly Vector2 InfoOkOffset = new(0, 150);
+    public static readonly Vector2 InfoOkOffset = new(0, 145);
     public const float InfoOkScale = 0.8f;
     public const float InfoOkCaptionSize = 56;
 
@@ -102,10 +105,10 @@ public static class ShopLayout
         new("GemsPage", "Gems", []),
         new("ExtrasPage", "Extras",
         [
-            new(ShopItem.ExtraTime, "ExtraTimeCard", "Extra Time", "Icon/Clock", 20, "30 more seconds on the clock when a timed level runs out."),
-            new(ShopItem.ExtraCustomers, "ExtraCustomersCard", "Extra Customers", "Icon/Customers", 20, "3 more customers when a level runs out of customers."),
-            new(ShopItem.SecondChance, "SecondChanceCard", "Second Chance", "Ui/Star", 30, "Play on after breaking a level's side target."),
-            new(ShopItem.Candies, "CandiesCard", "Candies", "Icon/Plus", 15, "A candy keeps every waiting customer calm for 30 seconds."),
+            new(ShopItem.ExtraTime, "ExtraTimeCard", "Extra Time", "Icon/ExtraTime", 20, "30 more seconds on the clock when a timed level runs out."),
+            new(ShopItem.ExtraCustomers, "ExtraCustomersCard", "Extra Customers", "Icon/ExtraCustomers", 20, "3 more customers when a level runs out of customers."),
+            new(ShopItem.SecondChance, "SecondChanceCard", "Second Chance", "Icon/SecondChance", 30, "Play on after breaking a level's side target."),
+            new(ShopItem.Candies, "CandiesCard", "Candies", "Icon/Candy", 15, "A candy keeps every waiting customer calm for 30 seconds."),
         ]),
     ];
 }

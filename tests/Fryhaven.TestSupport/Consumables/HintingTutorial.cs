@@ -1,0 +1,25 @@
+using Fryhaven.Engine.Core;
+using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Level.Tutorial;
+
+namespace Fryhaven.TestSupport.Consumables;
+
+/// <summary>A level tutorial that only remembers the hints it was asked to show, when, and how often it was closed.</summary>
+public sealed class HintingTutorial : Component, ILevelTutorial, ITutorialText
+{
+    public List<(string Text, int ObjectNumber, double Time)> Hints { get; } = [];
+
+    public int Closings { get; private set; }
+
+    public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Hints.Add((text, positionOfBg, Time.Time));
+
+    public void sendIDForTutorial(string id)
+    {
+    }
+
+    public void offTutorial() => Closings++;
+
+    public void setTutorialObjectsTakeTaps(bool takeTaps)
+    {
+    }
+}

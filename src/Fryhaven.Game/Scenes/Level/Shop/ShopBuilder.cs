@@ -23,6 +23,7 @@ public static class ShopBuilder
         var shop = panel.AddComponent(new Shop
         {
             ui = ui,
+            shownPage = L.FirstPageShown,
             boostersText = new TextLabel?[ShopStock.itemCount],
             whiteAndBlackSprites = [parts.Sprite(L.SelectedTabPicture), parts.Sprite(L.TabPicture)],
         });

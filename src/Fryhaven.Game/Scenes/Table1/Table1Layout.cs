@@ -77,6 +77,10 @@ public static class Table1Layout
     public static readonly Vector2 GlassApproach = new(0, -110);
     public const float HolderReachingSeconds = 0.25f;
 
+    // The cupcake and candy buttons, on the wall at the left, below the top bar.
+    public static readonly Vector2 CupCakeButtonPosition = new(96, 430);
+    public static readonly Vector2 CandyButtonPosition = new(96, 590);
+
     // The bin in the corner.
     public const string DustbinPicture = "Table1/Dustbin";
     public static readonly Vector2 DustbinPosition = new(78, 962);

@@ -4,8 +4,11 @@ using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Hud;
 using Fryhaven.Game.Level.Serving;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Candies;
 using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.Game.Scenes.Level.Hud;
+using Fryhaven.Game.Scenes.Level.Loading;
+using Fryhaven.Game.Scenes.Level.Results;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Scenes.Table1;
@@ -29,13 +32,15 @@ public sealed class Table1Scene : SceneDefinition
         yield return 0.2f;
 
         var overlay = parts.Root("Results", Layers.Overlay);
-        var results = TempResults(parts, overlay);
+        var results = ResultScreensBuilder.Build(parts.Ui, overlay);
         var hud = HudBuilder.Build(parts, results);
-        var loadingRoot = parts.Root("Loading", Layers.Overlay + 1);
-        var bg = parts.Picture("Bg", loadingRoot, "Pixel", LevelParts.ScreenCentre, takesTaps: true);
-        bg.Size = LevelParts.ScreenSize;
-        loadingRoot.SetActive(false);
-        hud.loading = loadingRoot;
+        ShopBuilder.Build(parts, hud.Owner, hud);
+        var loading = LoadingScreenBuilder.Build(parts.Ui, parts.Root("Loading", Layers.Overlay + 1));
+        hud.loading = loading.Root;
+        hud.fillLoadingImage = loading.Fill;
+        hud.loadingProgessNumber = loading.Percent;
+        hud.tipsText = loading.Tip;
+        hud.Tips = [.. LoadingScreen.DefaultTips];
         hud.fallbackSceneName = SceneNames.Start;
         yield return 0.45f;
 
@@ -64,17 +69,9 @@ public sealed class Table1Scene : SceneDefinition
             readyToServeItemHolderManager = stations.Holders,
             unlockItemsbyLevel = stations.UnlockItems,
         });
+        hud.coolCandiesManager = CandyButtonsBuilder.Build(parts, hud.Owner, table, L.CupCakeButtonPosition, L.CandyButtonPosition);
         Wire(table, hud, results, customers, places, pool, stations);
         yield return 1;
-    }
-
-    private static Game.Level.Scoring.GameComplete TempResults(LevelParts parts, SceneObject overlay)
-    {
-        var complete = parts.Picture("LevelComplete", overlay, "Panel", LevelParts.ScreenCentre, takesTaps: true).Owner;
-        var fail = parts.Picture("LevelFail", overlay, "Panel", LevelParts.ScreenCentre, takesTaps: true).Owner;
-        complete.SetActive(false);
-        fail.SetActive(false);
-        return overlay.AddComponent(new Game.Level.Scoring.GameComplete { levelCompleteDialogue = complete, levelFailDialogue = fail });
     }
 
     private static void Wire(

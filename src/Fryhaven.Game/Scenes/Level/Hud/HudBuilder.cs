@@ -135,7 +135,7 @@ public static class HudBuilder
         ui.warningHeading = warning.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
         ui.imageOfAlertDialogue = parts.Picture("Icon", warning.Owner, L.OfferIcons[0], L.IconOffset, scale: L.OfferIconScale);
         ui.iconOfAlertDialogue = parts.Sprites(L.OfferIcons);
-        ui.totalNumberOfAvailableExtraCustomerOrSeconds = parts.Label("Stock", warning.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
+        ui.totalNumberOfAvailableExtraCustomerOrSeconds = StockBadge(parts, warning);
         ui.warningdialogueText = Body(parts, warning, "");
         ui.warningAcceptButton = parts.Button("Yes", warning.Owner, L.GreenButton, L.LeftButtonOffset, L.YesCaption, L.ButtonTextSize, oncePerShowing: true);
         ui.warningAcceptButton.AddListener(ui.clickOnBuyButtonOfWarningDialogue);
@@ -145,7 +145,7 @@ public static class HudBuilder
         ui.secondChanceDialogue = second;
         ui.imageOfSecondChanceIcon = parts.Picture("Icon", second.Owner, L.SecondChanceIcons[0], L.IconOffset, scale: L.SideTargetIconScale);
         ui.iconOfSecondChanceDialogue = parts.Sprites(L.SecondChanceIcons);
-        ui.totalNumberOfSecondChance = parts.Label("Stock", second.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
+        ui.totalNumberOfSecondChance = StockBadge(parts, second);
         ui.secondChanceText = Body(parts, second, "");
         ui.secondChanceAcceptButton = parts.Button("Yes", second.Owner, L.GreenButton, L.LeftButtonOffset, L.YesCaption, L.ButtonTextSize, oncePerShowing: true);
         ui.secondChanceAcceptButton.AddListener(ui.clickOnBuyButtonOfSecondChanceDialogue);
@@ -154,7 +154,7 @@ public static class HudBuilder
         var candy = Panel(parts, hud, "BuyCandies", L.CandyTitle);
         ui.buyDazllerDialogue = candy;
         parts.Picture("Icon", candy.Owner, L.CandyIcon, L.IconOffset, scale: L.CandyIconScale);
-        ui.totalNumberOfCandies = parts.Label("Stock", candy.Owner, L.StockOffset, L.NumberSize, Palette.Cream);
+        ui.totalNumberOfCandies = StockBadge(parts, candy);
         Body(parts, candy, L.CandyBody);
         parts.Button("Buy", candy.Owner, L.GreenButton, L.MiddleButtonOffset, L.CandyCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.buyDazzler(L.CandyPrice));
         CloseButton(parts, candy, oncePerShowing: true).AddListener(ui.clickOnCrossOfCandyDialogue);
@@ -166,6 +166,13 @@ public static class HudBuilder
         parts.Picture("Ribbon", dialog.Owner, L.RibbonPicture, L.RibbonOffset, scale: L.RibbonScale);
         parts.Label("Title", dialog.Owner, L.TitleOffset, L.TitleSize, L.TitleColour, title);
         return dialog;
+    }
+
+    /// <summary>How many the player owns, on a round badge at the icon's corner.</summary>
+    private static TextLabel StockBadge(LevelParts parts, Dialog dialog)
+    {
+        var badge = parts.Picture("StockBadge", dialog.Owner, L.StockBadgePicture, L.StockOffset);
+        return parts.Label("Stock", badge.Owner, L.StockTextOffset, L.StockTextSize, Palette.White);
     }
 
     private static TextLabel Body(LevelParts parts, Dialog dialog, string text)

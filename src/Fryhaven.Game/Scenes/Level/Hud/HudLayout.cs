@@ -64,7 +64,10 @@ public static class HudLayout
     public static readonly Vector2 TitleOffset = new(0, -312);
     public static readonly Vector2 IconOffset = new(0, -130);
     public static readonly Vector2 BodyOffset = new(0, 10);
-    public static readonly Vector2 StockOffset = new(76, -90);
+    public static readonly Vector2 StockOffset = new(70, -80);
+    public const string StockBadgePicture = "Hud/CountBadge";
+    public static readonly Vector2 StockTextOffset = new(0, -2);
+    public const float StockTextSize = 34;
     public static readonly Vector2 LeftButtonOffset = new(-200, 210);
     public static readonly Vector2 RightButtonOffset = new(200, 210);
     public static readonly Vector2 MiddleButtonOffset = new(0, 210);

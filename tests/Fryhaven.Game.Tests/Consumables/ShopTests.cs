@@ -113,6 +113,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_buy_refused_for_want_of_gems_can_be_tried_again_once_gems_are_earned()
+    {
+        var s = ShopScreen.Start(gems: 10);
+        s.Open();
+        s.Shop.clickOnEnableMode(3);
+
+        s.Buy("CandiesCard");
+        Assert.Equal(10, s.Gems);
+        s.Shop.rewardOnRewardedVideo();
+        s.Shop.clickOnEnableMode(3);
+        s.Buy("CandiesCard");
+
+        Assert.Equal(5, s.Gems);
+        Assert.Equal(5, s.Game.Settings.GetInt(C.totalCandies, 0));
+    }
+
+    [Fact]
     public void Watching_the_rewarded_offer_twice_adds_twenty_gems_and_shows_them()
     {
         var s = ShopScreen.Start(gems: 3);

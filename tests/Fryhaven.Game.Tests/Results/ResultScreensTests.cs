@@ -126,4 +126,21 @@ public sealed class ResultScreensTests
         Assert.Equal(ResultScreensLayout.NextName, game.TapAt(ResultScreensLayout.ScreenCentre + ResultScreensLayout.NextAloneOffset).Object?.Name);
         Assert.Equal([SceneNames.LevelsUpgrades], Hud(game).ScenesLoaded);
     }
+
+    [Fact]
+    public void With_no_video_to_show_the_double_coins_offer_pays_nothing_and_can_be_tapped_again()
+    {
+        var game = Start();
+        var results = Results(game);
+        results.levelCompleted();
+        game.AdvanceUntil(() => game.Find(ResultScreensLayout.DoubleCoinsName).ActiveInHierarchy, 6);
+        game.Advance(1);
+        var coins = game.World.Shared.Require<GameEconomy>().SET_GET_TOTAL_COINS_OF_GAME;
+
+        game.Tap(ResultScreensLayout.DoubleCoinsName);
+
+        Assert.Equal(coins, game.World.Shared.Require<GameEconomy>().SET_GET_TOTAL_COINS_OF_GAME);
+        Assert.True(game.Find(ResultScreensLayout.DoubleCoinsName).ActiveInHierarchy);
+        Assert.True(game.Get<Fryhaven.Engine.Widgets.Button>(ResultScreensLayout.DoubleCoinsName).Interactable);
+    }
 }

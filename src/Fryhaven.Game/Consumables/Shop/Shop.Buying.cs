@@ -41,7 +41,14 @@ public sealed partial class Shop
         button.AddListener(() =>
         {
             SetArmed(button, false);
+            var gems = this.Economy().SET_GET_TOTAL_GEMS_OF_GAME;
             buy(price);
+
+            // A buy refused for want of gems charged nothing, so it may be tried again once gems are earned.
+            if (this.Economy().SET_GET_TOTAL_GEMS_OF_GAME == gems)
+            {
+                SetArmed(button, true);
+            }
         });
     }
 

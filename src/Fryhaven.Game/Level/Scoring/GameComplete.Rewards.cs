@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Tweens;
+using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 
@@ -13,13 +14,20 @@ public sealed partial class GameComplete
     public const double countStepSeconds = 0.1;
     public const float piecePopSeconds = 0.2f;
 
-    /// <summary>The double-coins button: a rewarded video that, once watched, pays the level's coins twice more.</summary>
+    /// <summary>
+    /// The double-coins button: a rewarded video that, once watched, pays the level's coins twice more. When no video
+    /// could be shown, the button can be tapped again.
+    /// </summary>
     public void askForDoubleCoins() =>
         AdOffers.ShowRewarded(Services.Ads, rewardIsMandatory: true, granted =>
         {
             if (granted)
             {
                 rewardOnRewardedVideo();
+            }
+            else if (nextButtons.Length > 1 && nextButtons[1].GetComponent<Button>() is { } offer)
+            {
+                offer.Interactable = true;
             }
         });
 

@@ -124,7 +124,7 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
     private Picture Sparkle(SceneObject station)
     {
         var sparkle = parts.Picture("Sparkle", station, L.SparklePicture, Vector2.Zero, shown: false);
-        sparkle.Owner.AddComponent<BurstOnShow>();
+        sparkle.Owner.AddComponent<FadingSparkle>();
         return sparkle;
     }
 

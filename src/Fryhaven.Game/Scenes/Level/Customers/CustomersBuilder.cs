@@ -54,7 +54,7 @@ public static class CustomersBuilder
         var comboText = parts.Label("ComboText", root, L.TextFromOffset, L.TextSize, Palette.Coin, shown: false);
         var coinsText = parts.Label("CoinsText", root, L.TextFromOffset, L.TextSize, Palette.Cream, shown: false);
         var coinEffect = parts.Picture("CoinEffect", root, L.CoinEffectPicture, L.TextFromOffset, shown: false);
-        coinEffect.Owner.AddComponent<BurstOnShow>();
+        coinEffect.Owner.AddComponent<FadingSparkle>();
 
         var customer = root.AddComponent(new Customer
         {

@@ -9,7 +9,7 @@ namespace Fryhaven.Game.Ui;
 /// A one-shot sparkle: each time its object is shown it bursts (grows from small past its size) and fades away, then
 /// hides itself, ready for the next time.
 /// </summary>
-public sealed class BurstOnShow : Component
+public sealed class FadingSparkle : Component
 {
     public float seconds = 1.1f;
     public float startScale = 0.4f;

@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Scenes;
 
 /// <summary>
 /// Sets a level up on its first frame and opens the scene of its table. A player who got this far on the map would
-/// have unlocked everything the table's earlier levels bring onto the counter, so those unlocks are made first.
+/// have unlocked everything the table's earlier levels and sub-levels bring onto the counter, so those unlocks are made first.
 /// </summary>
 public sealed class LevelLauncher : Component
 {
@@ -35,9 +35,10 @@ public sealed class LevelLauncher : Component
     {
         var data = economy.orderData!;
         var names = UnlockableItems.ForTable(table);
-        for (var level = 1; level < levelNumber; level++)
+        for (var level = 1; level <= levelNumber; level++)
         {
-            for (var sub = 0; sub < data.SubLevelCount(level); sub++)
+            var subs = level < levelNumber ? data.SubLevelCount(level) : subLevelNumber - 1;
+            for (var sub = 0; sub < subs; sub++)
             {
                 var played = data.Get(level, sub);
                 foreach (var position in played.GpNo == table ? played.UnlockItems : [])

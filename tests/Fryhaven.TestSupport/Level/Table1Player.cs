@@ -45,7 +45,10 @@ public sealed class Table1Player(Table1Level level)
         return true;
     }
 
-    /// <summary>Serves every dish of every customer waiting now, in the order they came.</summary>
+    /// <summary>
+    /// Serves every dish of every customer waiting now, in the order they came: first what is already plated, then the
+    /// rest made one by one. A plated dish nobody wants any more goes to the bin so the plate is free again.
+    /// </summary>
     public int ServeEveryoneWaiting()
     {
         var served = 0;
@@ -53,7 +56,13 @@ public sealed class Table1Player(Table1Level level)
         {
             foreach (var dish in customer.orderID.Where(d => d != C.orderServed).ToList())
             {
-                if (customer.isWaiting && Serve(dish))
+                if (!CanPlay || !customer.isWaiting)
+                {
+                    return served;
+                }
+
+                ClearUnwantedPlates();
+                if (ServeFromPlate(dish) || Serve(dish))
                 {
                     served++;
                     level.Advance(0.2);
@@ -64,8 +73,39 @@ public sealed class Table1Player(Table1Level level)
         return served;
     }
 
+    /// <summary>The level is running: no dialog holds it and it has not ended.</summary>
+    public bool CanPlay => level.TimeScale > 0 && !level.Table.isGameCompleted && !level.Table.isLevelFailed;
+
+    private bool ServeFromPlate(string dish)
+    {
+        var plate = Plates().FirstOrDefault(p => p.idOfProduct == dish && !p.isSentToCustomer);
+        if (plate is null)
+        {
+            return false;
+        }
+
+        Tap(plate.Owner);
+        return true;
+    }
+
+    private void ClearUnwantedPlates()
+    {
+        var wanted = level.Waiting.SelectMany(c => c.orderID).ToHashSet();
+        foreach (var plate in Plates().Where(p => p.isMainItemPlaced && !p.isSentToCustomer && !wanted.Contains(p.idOfProduct)).ToList())
+        {
+            Tap(plate.Owner);
+            Tap(plate.Owner);
+            level.Advance(0.5);
+        }
+    }
+
     public bool CookSteakOntoPlate()
     {
+        if (!Plates().Any(p => !p.isMainItemPlaced))
+        {
+            return false;
+        }
+
         level.TapStation(L.SteakName);
         var stove = level.Table.stoveManager!.stoves.FirstOrDefault(s => s.itemOnStove is not null && !s.hasDoneCook);
         if (stove is null)
@@ -73,7 +113,12 @@ public sealed class Table1Player(Table1Level level)
             return false;
         }
 
-        level.AdvanceUntil(() => stove.itemOnStove?.GetComponent<CookingItem>() is { isCooked: true }, 30);
+        level.AdvanceUntil(() => !CanPlay || stove.itemOnStove?.GetComponent<CookingItem>() is { isCooked: true }, 30);
+        if (!CanPlay)
+        {
+            return false;
+        }
+
         var free = Plates().Count(p => !p.isMainItemPlaced);
         Tap(stove.itemOnStove!);
         level.Advance(0.5);
@@ -83,7 +128,12 @@ public sealed class Table1Player(Table1Level level)
     public bool ServeJuice()
     {
         var holders = level.Table.readyToServeItemHolderManager!.readyToServeHolder;
-        level.AdvanceUntil(() => holders.Any(h => h.itemInHolder is not null), 30);
+        level.AdvanceUntil(() => !CanPlay || holders.Any(h => h.itemInHolder is not null), 30);
+        if (!CanPlay)
+        {
+            return false;
+        }
+
         Tap(holders.First(h => h.itemInHolder is not null).itemInHolder!.Owner);
         return true;
     }

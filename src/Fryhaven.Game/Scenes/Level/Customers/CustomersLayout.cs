@@ -7,7 +7,7 @@ public static class CustomersLayout
 {
     public static readonly Vector2 EntrancePosition = new(-220, 470);
     public static readonly Vector2 ExitPosition = new(2140, 470);
-    public static readonly Vector2[] PlacePositions = [new(300, 470), new(720, 470), new(1140, 470), new(1560, 470)];
+    public static readonly Vector2[] PlacePositions = [new(390, 470), new(780, 470), new(1170, 470), new(1560, 470)];
     public static readonly float[] SecondsToPlace = [1.0f, 1.3f, 1.6f, 1.9f];
     public static readonly float[] SecondsToExit = [1.9f, 1.6f, 1.3f, 1.0f];
 

@@ -17,5 +17,5 @@ public static class SceneNames
     public static readonly string[] TableScenes = [Table1, "", "", ""];
 
     /// <summary>The scene the game opens with when no other is asked for.</summary>
-    public const string Start = Demo;
+    public const string Start = Table1;
 }

@@ -17,14 +17,22 @@ public static class SharedObjects
         scene.Create("SoundManager").AddComponent<SoundManager>();
     }
 
-    /// <summary>A level scene opened with no level chosen (straight from the command line) plays its table's first level.</summary>
+    /// <summary>
+    /// A level scene opened with no level chosen (the game's start, or straight from the command line) plays the level
+    /// after the highest one completed, or the last one at this table before it (its first level for a new player).
+    /// </summary>
     public static void EnsureLevel(Scene scene, string tableScene)
     {
         var economy = scene.World.Shared.Require<GameEconomy>();
-        if (economy.levelNumber == 0 && economy.orderData is { } data)
+        if (economy.levelNumber != 0 || economy.orderData is not { } data)
         {
-            var first = Enumerable.Range(1, data.LevelCount).FirstOrDefault(level => SceneNames.TableScenes[data.Get(level, 0).GpNo] == tableScene, 1);
-            economy.initializeData(first, 1);
+            return;
         }
+
+        bool AtThisTable(int level) => SceneNames.TableScenes[data.Get(level, 0).GpNo] == tableScene;
+        var next = Math.Clamp(economy.getPreffrenceValue(GameConstants.levelNumber) + 1, 1, data.LevelCount);
+        var level = Enumerable.Range(1, next).Reverse().FirstOrDefault(AtThisTable, 0);
+        level = level > 0 ? level : Enumerable.Range(1, data.LevelCount).FirstOrDefault(AtThisTable, 1);
+        economy.initializeData(level, 1);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ScreenshotTests(XvfbDisplay display) : IClassFixture
     {
         using var home = new TempFolder();
         var shot = home.Combine("demo.png");
-        using var game = GameProcess.Start(display.Name, home, "--events", "--size", "1200x800", "--screenshot", shot, "--after", "1", "--quit-after", "1.2");
+        using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--events", "--size", "1200x800", "--screenshot", shot, "--after", "1", "--quit-after", "1.2");
 
         Assert.Equal(0, game.WaitForExit());
         var lines = game.Lines;

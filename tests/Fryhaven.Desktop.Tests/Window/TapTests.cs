@@ -13,7 +13,7 @@ public sealed class TapTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     public void EveryQuickClickOnTheButtonIsOneTapAndTheCountFollows()
     {
         using var home = new TempFolder();
-        using var game = GameProcess.Start(display.Name, home, "--events", "--size", "1280x720", "--seed", "3");
+        using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--events", "--size", "1280x720", "--seed", "3");
         game.WaitFor("ready");
         var xdo = new XDoTool(display.Name);
         var window = xdo.FocusGameWindow();
@@ -41,7 +41,7 @@ public sealed class TapTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     public void EscapeIsTheBackKeyAndABarClickTapsNothing()
     {
         using var home = new TempFolder();
-        using var game = GameProcess.Start(display.Name, home, "--events", "--size", "1000x900");
+        using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--events", "--size", "1000x900");
         game.WaitFor("ready");
         var xdo = new XDoTool(display.Name);
         var window = xdo.FocusGameWindow();
@@ -57,8 +57,8 @@ public sealed class TapTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
     {
         using var homeA = new TempFolder();
         using var homeB = new TempFolder();
-        using var a = GameProcess.Start(display.Name, homeA, "--events", "--size", "960x540");
-        using var b = GameProcess.Start(display.Name, homeB, "--events", "--size", "960x540");
+        using var a = GameProcess.Start(display.Name, homeA, "--scene", SceneNames.Demo, "--events", "--size", "960x540");
+        using var b = GameProcess.Start(display.Name, homeB, "--scene", SceneNames.Demo, "--events", "--size", "960x540");
         a.WaitFor("ready");
         b.WaitFor("ready");
         var xdo = new XDoTool(display.Name);

@@ -13,7 +13,7 @@ public sealed class WindowStateTests(XvfbDisplay display) : IClassFixture<XvfbDi
     {
         using var home = new TempFolder();
         var resized = home.Combine("resized.png");
-        using (var game = GameProcess.Start(display.Name, home, "--events", "--size", "1280x720", "--screenshot", resized, "--after", "1.5", "--quit-after", "1.6"))
+        using (var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--events", "--size", "1280x720", "--screenshot", resized, "--after", "1.5", "--quit-after", "1.6"))
         {
             game.WaitFor("ready");
             var xdo = new XDoTool(display.Name);
@@ -36,7 +36,7 @@ public sealed class WindowStateTests(XvfbDisplay display) : IClassFixture<XvfbDi
         Assert.True(Colors.IsCream(png.At(px, py)), $"the panel's card is {png.At(px, py)}");
 
         var again = home.Combine("again.png");
-        using (var game = GameProcess.Start(display.Name, home, "--screenshot", again, "--quit-after", "0.2"))
+        using (var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--screenshot", again, "--quit-after", "0.2"))
         {
             Assert.Equal(0, game.WaitForExit());
         }
@@ -50,7 +50,7 @@ public sealed class WindowStateTests(XvfbDisplay display) : IClassFixture<XvfbDi
     {
         using var home = new TempFolder();
         var config = Path.Combine(home.Combine("config"), "fryhaven", "window.json");
-        using var game = GameProcess.Start(display.Name, home, "--events", "--size", "1280x720");
+        using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--events", "--size", "1280x720");
         game.WaitFor("ready");
         var xdo = new XDoTool(display.Name);
         xdo.FocusGameWindow();

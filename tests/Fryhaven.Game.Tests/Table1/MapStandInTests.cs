@@ -1,4 +1,7 @@
+using Fryhaven.Engine.Services;
+using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes;
+using Fryhaven.Headless;
 using Fryhaven.TestSupport.Level;
 using C = Fryhaven.Game.Data.GameConstants;
 
@@ -32,5 +35,29 @@ public sealed class MapStandInTests
         Assert.Equal(scene, played.Game.World.ActiveScene!.Name);
         Assert.Equal((nextLevel, nextSub - 1), (played.Economy.levelNumber, played.Economy.subLevelNumber));
         Assert.Equal(0, played.Economy.getPreffrenceValue(C.shouldTargetScreenOn));
+    }
+
+    public static TheoryData<int, int> Starts => new()
+    {
+        // highest level completed, level the game opens with
+        { 0, 1 },
+        { 4, 5 },
+        { 14, 15 },
+        { 15, 15 },
+        { 40, 15 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void The_game_opens_the_steakhouse_at_the_level_after_the_highest_completed(int completed, int opened)
+    {
+        var settings = new MemorySettingsStore();
+        settings.SetInt(C.levelNumber, completed);
+        var game = HeadlessGame.Start(SceneNames.Start, new HeadlessOptions { Settings = settings });
+        game.Frame();
+
+        Assert.Equal(SceneNames.Table1, game.World.ActiveScene!.Name);
+        var economy = game.World.Shared.Require<GameEconomy>();
+        Assert.Equal((opened, 0), (economy.levelNumber, economy.subLevelNumber));
     }
 }

@@ -9,6 +9,7 @@ using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
+using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Scenes.Table1;
@@ -16,7 +17,7 @@ namespace Fryhaven.Game.Scenes.Table1;
 /// <summary>
 /// "Table 1", the steakhouse: the room and its counter, four places and six customers, the steak counter's stations,
 /// the HUD with its dialogs, the result screens and the loading screen, and the level controller wired to them all.
-/// The level set-up is the one the economy holds when the scene starts (the first level when none was chosen).
+/// The level set-up is the one the economy holds when the scene starts (when none was chosen, the next new level of the player's progress).
 /// </summary>
 public sealed class Table1Scene : SceneDefinition
 {
@@ -42,6 +43,7 @@ public sealed class Table1Scene : SceneDefinition
         hud.tipsText = loading.Tip;
         hud.Tips = [.. LoadingScreen.DefaultTips];
         hud.fallbackSceneName = SceneNames.Start;
+        NoticeDialogBuilder.Build(scene, parts.Root("Notices", Layers.Overlay + 2));
         yield return 0.45f;
 
         var (places, pool) = CustomersBuilder.Build(parts, kitchen, scene.Find($"{HudLayout.HudName}/{HudLayout.TopBarName}/TargetBar/HudTarget")!);

@@ -141,4 +141,55 @@ public sealed class LevelHudTests
         Assert.Equal(0, level.Economy.getPreffrenceValue(C.callRateDialogue));
         Assert.True(level.IsShown("Results/LevelComplete"));
     }
+
+    public static TheoryData<string, string> DialogsAndTheirWayOut => new()
+    {
+        // dialog, the button that leaves it
+        { "Pause", "Continue" },
+        { "ExitDialogue", "PlayOn" },
+        { "Rate", "Close" },
+        { "BuyCandies", "Close" },
+        { "Warning", "No" },
+        { "SecondChance", "No" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DialogsAndTheirWayOut))]
+    public void Every_level_dialog_holds_the_game_once_shown_and_lets_it_go_at_the_first_tap_on_its_way_out(string dialog, string button)
+    {
+        var level = Playing();
+        Show(level, dialog);
+        Assert.Equal(1, level.TimeScale);
+        level.Advance(PopSeconds);
+        Assert.Equal(0, level.TimeScale);
+
+        level.Tap(Table1Level.Dialog(dialog) + "/" + button);
+
+        Assert.Equal(1, level.TimeScale);
+    }
+
+    private static void Show(Table1Level level, string dialog)
+    {
+        switch (dialog)
+        {
+            case "Pause":
+                level.Hud.clickOnPauseButton();
+                break;
+            case "ExitDialogue":
+                level.Game.Back();
+                break;
+            case "Rate":
+                level.Hud.callRateDialogue();
+                break;
+            case "BuyCandies":
+                level.Hud.buyCandies();
+                break;
+            case "Warning":
+                level.Hud.showWarningDialogue();
+                break;
+            default:
+                level.Hud.showSecondChanceDialogue(2);
+                break;
+        }
+    }
 }

@@ -1,7 +1,7 @@
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.TestSupport.Kitchen;
-using S = Fryhaven.TestSupport.Kitchen.Stations.StationsLayout;
+using S = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Tests.Kitchen;
 
@@ -46,7 +46,7 @@ public sealed class ItemTapTests
     [Fact]
     public void A_cooked_steak_with_no_free_plate_stays_on_its_grill_and_burns_on_schedule()
     {
-        var s = StationKitchen.Start();
+        var s = StationKitchen.Start(before: StationKitchen.SecondPlate);
         s.PlateSteak();
         s.PlateSteak();
         var steak = s.CookSteak();

@@ -1,6 +1,6 @@
 using Fryhaven.Game.Data;
 using Fryhaven.TestSupport.Kitchen;
-using S = Fryhaven.TestSupport.Kitchen.Stations.StationsLayout;
+using S = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Tests.Kitchen;
 

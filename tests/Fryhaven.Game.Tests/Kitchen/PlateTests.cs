@@ -1,7 +1,7 @@
 using Fryhaven.Game.Data;
 using Fryhaven.TestSupport.Kitchen;
 using C = Fryhaven.Game.Data.GameConstants;
-using S = Fryhaven.TestSupport.Kitchen.Stations.StationsLayout;
+using S = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Tests.Kitchen;
 
@@ -18,7 +18,7 @@ public sealed class PlateTests
     [Fact]
     public void Cooked_steaks_go_to_the_plates_in_scene_order()
     {
-        var s = StationKitchen.Start();
+        var s = StationKitchen.Start(before: StationKitchen.SecondPlate);
 
         s.PlateSteak();
         Assert.True(s.Plate(1).isMainItemPlaced);

@@ -6,7 +6,7 @@ using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen.Stoves;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.TestSupport.Kitchen;
-using S = Fryhaven.TestSupport.Kitchen.Stations.StationsLayout;
+using S = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
 namespace Fryhaven.Game.Tests.Kitchen;
 
@@ -35,6 +35,9 @@ internal sealed class StationKitchen(TestKitchen k)
 
     public static StationKitchen Start(TestLevel? level = null, Action<ISettingsStore>? before = null, ISettingsStore? settings = null) =>
         new(TestKitchen.Start(level ?? new TestLevel { CustomerTime = 300 }, before, settings: settings, realStations: true));
+
+    /// <summary>Opens the second steak plate, as its upgrade does.</summary>
+    public static void SecondPlate(ISettingsStore settings) => settings.SetInt("UNLOCK_TABLE_1_STEAK_PLATES_", 1);
 
     public void TapSteak() => k.TapStation(S.SteakName);
 

@@ -11,7 +11,8 @@ using Fryhaven.Game.Level;
 using Fryhaven.Game.Ui;
 using System.Numerics;
 using Fryhaven.Game.Kitchen.Table1;
-using Fryhaven.TestSupport.Kitchen.Stations;
+using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Table1;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
 namespace Fryhaven.TestSupport.Kitchen;
@@ -57,7 +58,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         });
         if (realStations)
         {
-            WireStations(new StationsBuilder(parts, counter, managers), table);
+            WireStations(new Table1StationsBuilder(new LevelParts(scene), counter, managers), table);
         }
         else
         {
@@ -81,7 +82,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         yield return 1;
     }
 
-    private static void WireStations(StationsBuilder stations, Table1 table)
+    private static void WireStations(Table1StationsBuilder stations, Table1 table)
     {
         stations.Build();
         table.itemManager = stations.Items;

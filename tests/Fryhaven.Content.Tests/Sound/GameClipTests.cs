@@ -4,12 +4,7 @@ namespace Fryhaven.Content.Tests.Sound;
 
 public sealed class GameClipTests
 {
-    /// <summary>How long each clip may last. A new clip gets a row here.</summary>
-    private static readonly Dictionary<string, (double Min, double Max)> Durations = new()
-    {
-        ["click"] = (0.06, 0.1),
-        ["pop"] = (0.15, 0.3),
-    };
+    private static IReadOnlyDictionary<string, (double Min, double Max)> Durations => ClipDurations.All;
 
     /// <summary>A sample this close to zero (-60 dBFS) at either end cannot be heard as a click.</summary>
     private const int Quiet = 33;

@@ -16,6 +16,8 @@ public sealed class ClipLibrary : IClipSource
     /// <summary>The clips in the order their recipes were given.</summary>
     public IReadOnlyList<AudioClip> Clips { get; }
 
+    public IReadOnlyList<string> Names => [.. Clips.Select(clip => clip.Name)];
+
     public static ClipLibrary Build(IReadOnlyList<SoundClip> recipes)
     {
         var duplicate = recipes.GroupBy(recipe => recipe.Name, StringComparer.Ordinal).FirstOrDefault(group => group.Count() > 1);

@@ -5,4 +5,7 @@ public interface IClipSource
 {
     /// <summary>The clip of that name, or null when no clip has that name.</summary>
     AudioClip? Find(string name);
+
+    /// <summary>Every clip's name, in the order the source keeps them.</summary>
+    IReadOnlyList<string> Names { get; }
 }

@@ -226,6 +226,8 @@ public sealed class World
 
     private sealed class NoClips : IClipSource
     {
+        public IReadOnlyList<string> Names => [];
+
         public AudioClip? Find(string name) => null;
     }
 }

@@ -3,6 +3,7 @@ using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 using Fryhaven.Headless;
 using Fryhaven.TestSupport;
+using Fryhaven.TestSupport.Consumables;
 
 namespace Fryhaven.Game.Tests.Services;
 
@@ -46,17 +47,10 @@ public sealed class SoundManagerTests
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
-            Clips = new Clips(["buttons", "buttons-2", "buttons-3", "popUp", "popUp-2", SoundManager.mainMenuMusic, .. SoundManager.gamePlayMusic]),
+            Clips = new NamedClips(["buttons", "buttons-2", "buttons-3", "popUp", "popUp-2", SoundManager.mainMenuMusic, .. SoundManager.gamePlayMusic]),
             RegisterScenes = s => s.Register(new InlineScene("Sound", scene => scene.Create("Sound").AddComponent<SoundManager>())),
         });
         game.LoadScene("Sound");
         return (game, game.World.Shared.Require<SoundManager>());
-    }
-
-    private sealed class Clips(string[] names) : IClipSource
-    {
-        private readonly Dictionary<string, AudioClip> clips = names.ToDictionary(n => n, n => new AudioClip(n, 44100, new short[10]));
-
-        public AudioClip? Find(string name) => clips.GetValueOrDefault(name);
     }
 }

@@ -10,5 +10,7 @@ public sealed class NamedClips(params string[] names) : IClipSource
 
     private readonly Dictionary<string, AudioClip> clips = names.ToDictionary(n => n, n => new AudioClip(n, 44100, new short[10]));
 
+    public IReadOnlyList<string> Names => names;
+
     public AudioClip? Find(string name) => clips.GetValueOrDefault(name);
 }

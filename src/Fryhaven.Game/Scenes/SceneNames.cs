@@ -4,6 +4,9 @@ public static class SceneNames
 {
     public const string Demo = "Demo";
 
+    /// <summary>Every clip of the game as a button, for hearing the sounds.</summary>
+    public const string SoundBoard = "SoundBoard";
+
     /// <summary>The level map with its upgrade windows, where every level returns to.</summary>
     public const string LevelsUpgrades = "Levels Upgrades";
 

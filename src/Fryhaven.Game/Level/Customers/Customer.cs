@@ -97,6 +97,18 @@ public sealed partial class Customer : Component
         }
     }
 
+    public void waitSound()
+    {
+        if (isMan)
+        {
+            this.Sound()?.maleWaitingSound(1);
+        }
+        else
+        {
+            this.Sound()?.femaleWaitingSound(1);
+        }
+    }
+
     public void happySound()
     {
         if (isMan)

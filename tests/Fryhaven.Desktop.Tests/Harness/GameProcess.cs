@@ -77,7 +77,11 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">The DISPLAY to use, or null for none at all.</param>
     /// <param name="home">Holds the config folder (XDG_CONFIG_HOME) and the data folder (--data-dir).</param>
     /// <param name="args">The command line, without --data-dir.</param>
-    public static GameProcess Start(string? display, TempFolder home, params string[] args)
+    public static GameProcess Start(string? display, TempFolder home, params string[] args) =>
+        Start(display, home, new Dictionary<string, string>(), args);
+
+    /// <param name="environment">Variables set for the program over the ones this harness sets.</param>
+    public static GameProcess Start(string? display, TempFolder home, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -109,6 +113,11 @@ public sealed class GameProcess : IDisposable
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment["XDG_CONFIG_HOME"] = home.Combine("config");
         start.Environment["XDG_DATA_HOME"] = home.Combine("share");
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         return new GameProcess(Process.Start(start)!);
     }
 

@@ -121,4 +121,21 @@ public sealed class Table1PlayTests
         Assert.Equal([false, false, true], player.Stoves().Select(s => s.isLocked).ToArray());
         Assert.Equal(3, player.Plates().Count());
     }
+
+    [Fact]
+    public void A_grill_glows_only_while_a_steak_is_on_it()
+    {
+        var level = Table1Level.Start(2);
+        var grill = level.Game.Get<Fryhaven.Engine.Widgets.Picture>($"{Table1Level.Counter}/Stove1");
+        level.Advance(0.1);
+        Assert.Equal(L.ColdStovePicture, grill.Sprite?.Name);
+
+        level.TapStation(L.SteakName);
+        level.Advance(0.1);
+        Assert.Equal(L.StovePicture, grill.Sprite?.Name);
+
+        new Table1Player(level).CookSteakOntoPlate();
+        level.Advance(0.1);
+        Assert.Equal(L.ColdStovePicture, grill.Sprite?.Name);
+    }
 }

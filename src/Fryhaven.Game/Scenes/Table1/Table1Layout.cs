@@ -33,6 +33,7 @@ public static class Table1Layout
     public static readonly Vector2[] StovePositions = [new(150, 800), new(385, 800), new(620, 800)];
     public static readonly int[] StoveUnlockNumbers = [0, 1, 2];
     public const string StovePicture = "Table1/Stove/On";
+    public const string ColdStovePicture = "Table1/Stove/Off";
     public const float StoveScale = 0.9f;
     public const float SteakOnStoveScale = 0.92f;
     public static readonly Vector2 StoveTimerOffset = new(86, -92);

@@ -102,11 +102,11 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
 
     private Table1_SteakStove Stove(int i)
     {
-        var stove = parts.Picture($"Stove{i + 1}", counter, L.StovePicture, L.StovePositions[i], scale: L.StoveScale).Owner;
+        var stove = parts.Picture($"Stove{i + 1}", counter, L.ColdStovePicture, L.StovePositions[i], scale: L.StoveScale).Owner;
         var smoke = L.SmokePictures.Select((picture, k) => parts.Picture(k == 0 ? "Smoke" : "BurnSmoke", stove, picture, L.SmokeOffset, shown: false).Owner).ToArray();
         var timer = Timer(stove, L.StoveTimerOffset);
         parts.Picture("Icon", timer, L.TimerIcons[0], Vector2.Zero);
-        return stove.AddComponent(new Table1_SteakStove
+        var grill = stove.AddComponent(new Table1_SteakStove
         {
             stoveManager = Stoves,
             timer = timer,
@@ -119,6 +119,8 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
             unlockedNumber = L.StoveUnlockNumbers[i],
             scaleOfItem = L.SteakOnStoveScale,
         });
+        stove.AddComponent(new GrillLook { stove = grill, cold = parts.Sprite(L.ColdStovePicture), lit = parts.Sprite(L.StovePicture) });
+        return grill;
     }
 
     private Picture Sparkle(SceneObject station)

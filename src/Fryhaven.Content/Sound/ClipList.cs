@@ -1,3 +1,4 @@
+using Fryhaven.Content.Sound.Clips.Kitchen;
 using Fryhaven.Content.Sound.Clips.Ui;
 
 namespace Fryhaven.Content.Sound;
@@ -5,5 +6,5 @@ namespace Fryhaven.Content.Sound;
 /// <summary>Every clip of the game, folder by folder. A new folder adds its list here.</summary>
 internal static class ClipList
 {
-    public static IReadOnlyList<SoundClip> All() => [.. UiClips.All()];
+    public static IReadOnlyList<SoundClip> All() => [.. UiClips.All(), .. KitchenClips.All()];
 }

@@ -16,8 +16,13 @@ internal static class Flutter
         for (var i = 0; i < samples.Length; i++)
         {
             var t = (double)i / Signal.SampleRate;
-            var sway = swells.Sum(swell => Math.Sin((2 * Math.PI * swell.Hz * t) + swell.Phase)) / swells.Length;
-            samples[i] *= (float)(1 - (depth * (0.5 + (0.5 * sway))));
+            var sway = 0.0;
+            foreach (var (hz, phase) in swells)
+            {
+                sway += Math.Sin((2 * Math.PI * hz * t) + phase);
+            }
+
+            samples[i] *= (float)(1 - (depth * (0.5 + (0.5 * sway / swells.Length))));
         }
 
         return signal;

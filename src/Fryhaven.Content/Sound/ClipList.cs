@@ -1,10 +1,11 @@
 using Fryhaven.Content.Sound.Clips.Kitchen;
 using Fryhaven.Content.Sound.Clips.Ui;
+using Fryhaven.Content.Sound.Clips.Voices;
 
 namespace Fryhaven.Content.Sound;
 
 /// <summary>Every clip of the game, folder by folder. A new folder adds its list here.</summary>
 internal static class ClipList
 {
-    public static IReadOnlyList<SoundClip> All() => [.. UiClips.All(), .. KitchenClips.All()];
+    public static IReadOnlyList<SoundClip> All() => [.. UiClips.All(), .. KitchenClips.All(), .. VoiceClips.All()];
 }

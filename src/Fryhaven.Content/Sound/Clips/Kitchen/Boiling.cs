@@ -24,6 +24,6 @@ internal sealed class Boiling : SoundClip
             .Shape(new Envelope(0.12, 0, 1, 0.2))
             .Filter(OnePole.LowPass(6000))
             .Filter(OnePole.HighPass(60))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -29,7 +29,7 @@ internal sealed class EggCrackAndFry : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(120))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 
     private static Signal Shell() => Ring.Struck(2100, (1, 0.6, 0.018), (1.47, 0.5, 0.014), (2.3, 0.3, 0.01));

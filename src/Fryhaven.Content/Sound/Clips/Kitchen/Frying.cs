@@ -19,5 +19,5 @@ internal sealed class Frying : SoundClip
         .Shape(new Envelope(0.2, 0, 1, 0.35))
         .Filter(OnePole.LowPass(7000))
         .Filter(OnePole.HighPass(200))
-        .Tame();
+        .Tame(Peaks.NoiseCrestDb);
 }

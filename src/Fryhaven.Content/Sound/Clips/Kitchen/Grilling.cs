@@ -17,5 +17,5 @@ internal sealed class Grilling : SoundClip
             .Shape(new Envelope(0.25, 0, 1, 0.4))
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(200))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
 }

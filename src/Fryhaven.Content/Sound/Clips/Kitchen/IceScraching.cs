@@ -33,6 +33,6 @@ internal sealed class IceScraching : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(300))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

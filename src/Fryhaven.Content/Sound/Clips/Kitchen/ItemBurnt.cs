@@ -28,6 +28,6 @@ internal sealed class ItemBurnt : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(60))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -25,6 +25,6 @@ internal sealed class ItemCook : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(200))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

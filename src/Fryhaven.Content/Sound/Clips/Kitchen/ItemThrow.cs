@@ -28,6 +28,6 @@ internal sealed class ItemThrow : SoundClip
             .Render(Length)
             .Filter(Biquad.LowPass(5500, 0.7))
             .Filter(OnePole.HighPass(120))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

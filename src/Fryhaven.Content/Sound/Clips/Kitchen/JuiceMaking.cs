@@ -33,6 +33,6 @@ internal sealed class JuiceMaking : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(6500))
             .Filter(OnePole.HighPass(50))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class MixSalad : SoundClip
         .Render(Length)
         .Filter(Biquad.LowPass(6000, 0.7))
         .Filter(OnePole.HighPass(150))
-        .Tame();
+        .Tame(Peaks.NoiseCrestDb);
 
     /// <summary>Leaf rustles crowd the middle of the toss, where the leaves move fastest.</summary>
     private static Signal Toss(int seed)

@@ -27,6 +27,6 @@ internal sealed class OvenDoorClose : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(6500))
             .Filter(OnePole.HighPass(50))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PlacePlate : SoundClip
         .Render(Length)
         .Filter(OnePole.LowPass(7000))
         .Filter(OnePole.HighPass(100))
-        .Tame();
+        .Tame(Peaks.NoiseCrestDb);
 
     private static Signal China() => Ring.Struck(1750, (1, 0.8, 0.3), (1.58, 0.45, 0.22), (2.43, 0.3, 0.16), (3.3, 0.15, 0.1));
 }

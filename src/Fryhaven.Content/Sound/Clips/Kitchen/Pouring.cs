@@ -28,6 +28,6 @@ internal sealed class Pouring : SoundClip
             .Shape(new Envelope(0.1, 0, 1, 0.25))
             .Filter(OnePole.LowPass(6500))
             .Filter(OnePole.HighPass(150))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -30,6 +30,6 @@ internal sealed class SaucePouring : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(6000))
             .Filter(OnePole.HighPass(80))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -20,6 +20,6 @@ internal sealed class ShakeMaking : SoundClip
             .Shape(new Envelope(0.06, 0, 1, 0.25))
             .Filter(OnePole.LowPass(6000))
             .Filter(OnePole.HighPass(60))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

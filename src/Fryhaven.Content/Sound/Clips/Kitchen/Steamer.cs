@@ -32,6 +32,6 @@ internal sealed class Steamer : SoundClip
             .Shape(new Envelope(0.08, 0.1, 0.75, 0.25))
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(100))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

@@ -25,6 +25,6 @@ internal sealed class ToasterComplete : SoundClip
             .Render(Length)
             .Filter(OnePole.LowPass(7000))
             .Filter(OnePole.HighPass(60))
-            .Tame();
+            .Tame(Peaks.NoiseCrestDb);
     }
 }

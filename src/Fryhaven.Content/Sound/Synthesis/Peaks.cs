@@ -1,6 +1,4 @@
-using Fryhaven.Content.Sound.Synthesis;
-
-namespace Fryhaven.Content.Sound.Clips.Ui;
+namespace Fryhaven.Content.Sound.Synthesis;
 
 /// <summary>
 /// Rounds off the few peaks that stand far above the body of a sound (the strike of a chord, two coins landing
@@ -10,18 +8,21 @@ namespace Fryhaven.Content.Sound.Clips.Ui;
 internal static class Peaks
 {
     /// <summary>How far a peak may stand over the loudness; mastering allows a little more, which leaves room.</summary>
-    private const double CrestDb = 12;
+    public const double CrestDb = 12;
+
+    /// <summary>A tighter crest for spiky noises (spits, bubbles, crackle), whose spikes carry little of their sound.</summary>
+    public const double NoiseCrestDb = 11;
 
     private const double HalfWindowSeconds = 0.002;
     private const double ReleaseSeconds = 0.04;
     private const int Passes = 4;
 
-    public static Signal Tame(Signal signal)
+    public static Signal Tame(this Signal signal, double crestDb = CrestDb)
     {
         // Taking the peaks down lowers the loudness a little too, so a second pass catches what the first let by.
         for (var pass = 0; pass < Passes; pass++)
         {
-            if (!Limit(signal.Samples))
+            if (!Limit(signal.Samples, crestDb))
             {
                 break;
             }
@@ -31,9 +32,9 @@ internal static class Peaks
     }
 
     /// <summary>Brings every peak under the crest allowed over the loudness, and tells whether any stood over it.</summary>
-    private static bool Limit(float[] samples)
+    private static bool Limit(float[] samples, double crestDb)
     {
-        var ceiling = (float)Levels.FromDb(Levels.LoudnessDb(samples) + CrestDb);
+        var ceiling = (float)Levels.FromDb(Levels.LoudnessDb(samples) + crestDb);
         var half = Signal.SamplesFor(HalfWindowSeconds);
         var held = new float[samples.Length];
         Array.Fill(held, 1f);

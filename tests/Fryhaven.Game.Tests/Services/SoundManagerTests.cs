@@ -43,11 +43,25 @@ public sealed class SoundManagerTests
         Assert.Equal(SoundManager.gamePlayMusic[2], game.Audio.CurrentMusic?.Name);
     }
 
-    private static (HeadlessGame, SoundManager) Start()
+    public static TheoryData<string> EffectOperations =>
+        [.. typeof(SoundManager).GetMethods().Where(m => m.Name.EndsWith("Sound", StringComparison.Ordinal) && m.GetParameters() is [{ ParameterType: var p }] && p == typeof(float)).Select(m => m.Name)];
+
+    [Theory]
+    [MemberData(nameof(EffectOperations))]
+    public void Every_effect_operation_plays_one_of_the_games_own_clips(string operation)
+    {
+        var (game, sound) = Start(HeadlessContent.Clips);
+
+        typeof(SoundManager).GetMethod(operation)!.Invoke(sound, [1f]);
+
+        Assert.Single(game.Audio.PlayedEffects);
+    }
+
+    private static (HeadlessGame, SoundManager) Start(IClipSource? clips = null)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
-            Clips = new NamedClips(["buttons", "buttons-2", "buttons-3", "popUp", "popUp-2", SoundManager.mainMenuMusic, .. SoundManager.gamePlayMusic]),
+            Clips = clips ?? new NamedClips(["buttons", "buttons-2", "buttons-3", "popUp", "popUp-2", SoundManager.mainMenuMusic, .. SoundManager.gamePlayMusic]),
             RegisterScenes = s => s.Register(new InlineScene("Sound", scene => scene.Create("Sound").AddComponent<SoundManager>())),
         });
         game.LoadScene("Sound");

@@ -23,9 +23,12 @@ public abstract class SoundClip
     /// <summary>The gated loudness the clip is brought to. Music will sit about 6 dB under the effects.</summary>
     public virtual double LoudnessDb => EffectLoudnessDb;
 
+    /// <summary>Whether the clip plays end to start over and over, like music; a loop's edges are not faded, as they meet.</summary>
+    public virtual bool Loops => false;
+
     public AudioClip Build()
     {
-        var signal = Mastering.Finish(Compose(), LoudnessDb);
+        var signal = Loops ? Mastering.Level(Compose(), LoudnessDb) : Mastering.Finish(Compose(), LoudnessDb);
         return new AudioClip(Name, Signal.SampleRate, Mastering.ToPcm16(signal));
     }
 

@@ -11,6 +11,9 @@ public sealed class GameClipTests
 
     public static TheoryData<string> Names => [.. ContentLibrary.Clips.Select(clip => clip.Name)];
 
+    /// <summary>The one-shot sounds; the music loops, and is checked on its own.</summary>
+    public static TheoryData<string> EffectNames => [.. ContentLibrary.Clips.Where(clip => !clip.Loops).Select(clip => clip.Name)];
+
     [Fact]
     public void Every_clip_has_a_duration_range()
     {
@@ -37,8 +40,8 @@ public sealed class GameClipTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void Each_clip_starts_and_ends_in_silence_so_it_does_not_click(string name)
+    [MemberData(nameof(EffectNames))]
+    public void Each_effect_starts_and_ends_in_silence_so_it_does_not_click(string name)
     {
         var samples = BuiltContent.Clips.Find(name)!.Samples;
 
@@ -58,9 +61,9 @@ public sealed class GameClipTests
     }
 
     [Fact]
-    public void The_clips_sit_within_3_dB_of_each_other()
+    public void The_effects_sit_within_3_dB_of_each_other()
     {
-        var loudness = BuiltContent.Clips.Clips.Select(clip => Levels.LoudnessDb(clip.Samples)).ToList();
+        var loudness = ContentLibrary.Clips.Where(clip => !clip.Loops).Select(clip => Levels.LoudnessDb(BuiltContent.Clips.Find(clip.Name)!.Samples)).ToList();
 
         Assert.InRange(loudness.Max() - loudness.Min(), 0, 3);
     }

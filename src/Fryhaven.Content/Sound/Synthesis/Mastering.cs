@@ -13,12 +13,18 @@ public static class Mastering
 
     public static Signal Finish(Signal signal, double loudnessDb, double ceilingDb = CeilingDb)
     {
+        Level(signal, loudnessDb, ceilingDb);
+        SoftenEdges(signal.Samples);
+        return signal;
+    }
+
+    /// <summary>Only the gain of <see cref="Finish"/>: a loop keeps its first and last samples, which join each other.</summary>
+    public static Signal Level(Signal signal, double loudnessDb, double ceilingDb = CeilingDb)
+    {
         var loudness = Levels.LoudnessDb(signal.Samples);
         var peak = Levels.PeakDb(signal.Samples);
         var gainDb = Math.Min(loudnessDb - loudness, ceilingDb - peak);
-        signal.Gain(Levels.FromDb(gainDb));
-        SoftenEdges(signal.Samples);
-        return signal;
+        return signal.Gain(Levels.FromDb(gainDb));
     }
 
     public static short[] ToPcm16(Signal signal)

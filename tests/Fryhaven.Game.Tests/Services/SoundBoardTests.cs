@@ -20,4 +20,18 @@ public sealed class SoundBoardTests
 
         Assert.Equal(names.Where(n => !n.StartsWith("music-", StringComparison.Ordinal)), game.Audio.PlayedEffects);
     }
+
+    [Fact]
+    public void A_music_button_loops_its_track_until_the_stop_button()
+    {
+        var game = HeadlessGame.Start(SceneNames.SoundBoard);
+        var track = game.World.Clips.Names.First(n => n.StartsWith("music-", StringComparison.Ordinal));
+
+        game.Tap("Board/" + track);
+        Assert.Equal(track, game.Audio.CurrentMusic?.Name);
+        Assert.Empty(game.Audio.PlayedEffects);
+
+        game.Tap("Board/StopMusic");
+        Assert.Null(game.Audio.CurrentMusic);
+    }
 }

@@ -57,6 +57,14 @@ public sealed class SoundManagerTests
         Assert.Single(game.Audio.PlayedEffects);
     }
 
+    [Fact]
+    public void Every_music_track_is_one_of_the_games_own_clips()
+    {
+        string[] tracks = [SoundManager.mainMenuMusic, SoundManager.levelSelectionMusic, .. SoundManager.gamePlayMusic];
+
+        Assert.All(tracks, track => Assert.NotNull(HeadlessContent.Clips.Find(track)));
+    }
+
     private static (HeadlessGame, SoundManager) Start(IClipSource? clips = null)
     {
         var game = new HeadlessGame(new HeadlessOptions

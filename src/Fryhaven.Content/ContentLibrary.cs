@@ -28,4 +28,7 @@ public static class ContentLibrary
 
     /// <summary>Synthesises every clip.</summary>
     public static ClipLibrary BuildClips() => ClipLibrary.Build(Clips);
+
+    /// <summary>Synthesises every clip that the cache folder does not already hold for this version of the game, and keeps it there.</summary>
+    public static ClipLibrary BuildClips(string cacheFolder) => ClipLibrary.Build(Clips, cacheFolder);
 }

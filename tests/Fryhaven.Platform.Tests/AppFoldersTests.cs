@@ -5,14 +5,14 @@ namespace Fryhaven.Platform.Tests;
 public sealed class AppFoldersTests
 {
     [Theory]
-    [InlineData(null, null, "/home/ana/.local/share/fryhaven", "/home/ana/.config/fryhaven")]
-    [InlineData("/data", "/conf", "/data/fryhaven", "/conf/fryhaven")]
-    [InlineData("relative/data", "", "/home/ana/.local/share/fryhaven", "/home/ana/.config/fryhaven")]
-    public void Folders_follow_the_xdg_variables_and_ignore_relative_ones(string? dataHome, string? configHome, string data, string config)
+    [InlineData(null, null, null, "/home/ana/.local/share/fryhaven", "/home/ana/.config/fryhaven", "/home/ana/.cache/fryhaven")]
+    [InlineData("/data", "/conf", "/tmp/cache", "/data/fryhaven", "/conf/fryhaven", "/tmp/cache/fryhaven")]
+    [InlineData("relative/data", "", "relative/cache", "/home/ana/.local/share/fryhaven", "/home/ana/.config/fryhaven", "/home/ana/.cache/fryhaven")]
+    public void Folders_follow_the_xdg_variables_and_ignore_relative_ones(string? dataHome, string? configHome, string? cacheHome, string data, string config, string cache)
     {
-        var env = new Dictionary<string, string?> { ["HOME"] = "/home/ana", ["XDG_DATA_HOME"] = dataHome, ["XDG_CONFIG_HOME"] = configHome };
+        var env = new Dictionary<string, string?> { ["HOME"] = "/home/ana", ["XDG_DATA_HOME"] = dataHome, ["XDG_CONFIG_HOME"] = configHome, ["XDG_CACHE_HOME"] = cacheHome };
         var folders = AppFolders.ForUser(k => env.GetValueOrDefault(k));
-        Assert.Equal((data, config), (folders.Data, folders.Config));
+        Assert.Equal((data, config, cache), (folders.Data, folders.Config, folders.Cache));
     }
 
     [Fact]

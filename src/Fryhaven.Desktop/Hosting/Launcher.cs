@@ -128,7 +128,7 @@ internal static class Launcher
 
             IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
             var seed = options.Seed ?? Random.Shared.Next();
-            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(), new StartupData(save, texts));
+            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), new StartupData(save, texts));
             var result = Play(setup);
             KeepBackup(save, log);
             return result;

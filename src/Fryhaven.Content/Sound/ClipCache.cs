@@ -1,0 +1,115 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Fryhaven.Engine.Assets;
+
+namespace Fryhaven.Content.Sound;
+
+/// <summary>
+/// Built clips kept on disk between runs, one file a clip, so a second start does not synthesise them again. A
+/// file is used only when it was written by this very build of the recipe (the module versions of the assembly
+/// the recipe lives in and of this one, which change whenever their code does) and its checksum holds; anything
+/// else, a damaged, cut-short or stale file, is rebuilt and written again. Files are written under a temporary
+/// name and renamed into place, so a reader never sees half a file, and a folder that cannot be written only
+/// means the clips are synthesised every time.
+/// </summary>
+internal sealed class ClipCache(string folder)
+{
+    private const int KeyBytes = 32;
+    private const int HeaderBytes = 8 + KeyBytes + 4 + 4;
+    private const int ChecksumBytes = 32;
+
+    private static readonly byte[] Magic = "FHCLIP01"u8.ToArray();
+
+    public AudioClip? Read(SoundClip recipe)
+    {
+        if (!BitConverter.IsLittleEndian || !Storable(recipe.Name))
+        {
+            return null;
+        }
+
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(PathOf(recipe.Name));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        var span = bytes.AsSpan();
+        if (span.Length < HeaderBytes + ChecksumBytes
+            || !span[..8].SequenceEqual(Magic)
+            || !span.Slice(8, KeyBytes).SequenceEqual(Key(recipe)))
+        {
+            return null;
+        }
+
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(span[(8 + KeyBytes)..]);
+        var count = BinaryPrimitives.ReadInt32LittleEndian(span[(12 + KeyBytes)..]);
+        if (count < 0 || sampleRate <= 0 || span.Length != HeaderBytes + (2L * count) + ChecksumBytes
+            || !SHA256.HashData(span[..^ChecksumBytes]).AsSpan().SequenceEqual(span[^ChecksumBytes..]))
+        {
+            return null;
+        }
+
+        var samples = MemoryMarshal.Cast<byte, short>(span.Slice(HeaderBytes, 2 * count)).ToArray();
+        return new AudioClip(recipe.Name, sampleRate, samples);
+    }
+
+    public void Write(SoundClip recipe, AudioClip clip)
+    {
+        if (!BitConverter.IsLittleEndian || !Storable(recipe.Name))
+        {
+            return;
+        }
+
+        var bytes = new byte[HeaderBytes + (2 * clip.Samples.Length) + ChecksumBytes];
+        var span = bytes.AsSpan();
+        Magic.CopyTo(span);
+        Key(recipe).CopyTo(span[8..]);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(8 + KeyBytes)..], clip.SampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(12 + KeyBytes)..], clip.Samples.Length);
+        MemoryMarshal.AsBytes(clip.Samples.AsSpan()).CopyTo(span[HeaderBytes..]);
+        SHA256.HashData(span[..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
+
+        var temporary = Path.Combine(folder, $"{recipe.Name}.{Guid.NewGuid():N}.tmp");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(temporary, bytes);
+            File.Move(temporary, PathOf(recipe.Name), overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+        }
+    }
+
+    /// <summary>What the samples were made from: both assemblies' builds, the recipe's class and the clip's name.</summary>
+    private static byte[] Key(SoundClip recipe)
+    {
+        var type = recipe.GetType();
+        var what = $"{typeof(ClipCache).Assembly.ManifestModule.ModuleVersionId}|{type.Assembly.ManifestModule.ModuleVersionId}|{type.FullName}|{recipe.Name}";
+        return SHA256.HashData(Encoding.UTF8.GetBytes(what));
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A stray temporary file is harmless: it is never read, and a later write uses a new name.
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name + ".clip");
+
+    /// <summary>A name that could reach outside the folder is never cached.</summary>
+    private static bool Storable(string name) => name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && name is not ("." or "..");
+}

@@ -113,6 +113,7 @@ public sealed class GameProcess : IDisposable
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment["XDG_CONFIG_HOME"] = home.Combine("config");
         start.Environment["XDG_DATA_HOME"] = home.Combine("share");
+        start.Environment["XDG_CACHE_HOME"] = SoundCache.Home;
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -1,0 +1,21 @@
+using Fryhaven.Content;
+
+namespace Fryhaven.Desktop.Tests.Harness;
+
+/// <summary>
+/// The built-clip cache every game started by the tests reads, filled once per test run before the first game starts,
+/// so that no game has to synthesise the sounds itself while others start beside it. It lives beside the test binaries
+/// (a changed build rebuilds it) and stays apart from the player's own cache.
+/// </summary>
+internal static class SoundCache
+{
+    private static readonly Lazy<string> Warm = new(() =>
+    {
+        var home = Path.Combine(AppContext.BaseDirectory, "xdg-cache");
+        ContentLibrary.BuildClips(Path.Combine(home, "fryhaven", "sounds"));
+        return home;
+    });
+
+    /// <summary>The folder to give the game as XDG_CACHE_HOME, filled with every clip.</summary>
+    public static string Home => Warm.Value;
+}

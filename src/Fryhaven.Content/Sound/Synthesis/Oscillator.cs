@@ -28,7 +28,7 @@ public static class Oscillator
     };
 
     /// <summary>The correction that rounds off a jump at phase 0 over one sample either side of it.</summary>
-    private static double Blep(double phase, double step)
+    internal static double Blep(double phase, double step)
     {
         if (phase < step)
         {

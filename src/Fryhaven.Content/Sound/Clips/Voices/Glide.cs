@@ -8,7 +8,7 @@ internal static class Glide
     public static Signal Sine(Func<double, double> hzAt, double seconds) => Render(hzAt, seconds, (phase, _) => Math.Sin(2 * Math.PI * phase));
 
     /// <summary>A saw with its jump rounded off over a sample either side (PolyBLEP), so a high voice does not fizz.</summary>
-    public static Signal Saw(Func<double, double> hzAt, double seconds) => Render(hzAt, seconds, (phase, step) => (2 * phase) - 1 - Blep(phase, step));
+    public static Signal Saw(Func<double, double> hzAt, double seconds) => Render(hzAt, seconds, (phase, step) => (2 * phase) - 1 - Oscillator.Blep(phase, step));
 
     private static Signal Render(Func<double, double> hzAt, double seconds, Func<double, double, double> wave)
     {
@@ -23,22 +23,5 @@ internal static class Glide
         }
 
         return new Signal(samples);
-    }
-
-    private static double Blep(double phase, double step)
-    {
-        if (phase < step)
-        {
-            var t = phase / step;
-            return t + t - (t * t) - 1;
-        }
-
-        if (phase > 1 - step)
-        {
-            var t = (phase - 1) / step;
-            return (t * t) + t + t + 1;
-        }
-
-        return 0;
     }
 }

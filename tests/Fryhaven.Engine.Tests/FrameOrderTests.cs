@@ -81,6 +81,31 @@ public sealed class FrameOrderTests
         Assert.Equal(["probe:awake", "probe:shown", "probe:start", "probe:update"], journal);
     }
 
+    [Fact]
+    public void Components_under_a_hidden_parent_start_once_they_are_shown_however_that_happens()
+    {
+        var t = new TestWorld();
+        var journal = new List<string>();
+        var hidden = t.Create("Hidden");
+        hidden.SetActive(false);
+        var shown = t.Create("Shown");
+        var child = t.Create("Child", hidden);
+        child.AddComponent(new Probe { Journal = journal, Label = "child" });
+        var moved = t.Create("Moved", hidden);
+        moved.AddComponent(new Probe { Journal = journal, Label = "moved" });
+        t.Step(3);
+        Assert.Equal(["child:awake", "moved:awake"], journal);
+
+        moved.SetParent(shown);
+        t.Step();
+        Assert.Equal(["moved:shown", "moved:start", "moved:update"], journal.Skip(2));
+
+        journal.Clear();
+        hidden.SetActive(true);
+        t.Step();
+        Assert.Equal(["child:shown", "child:start", "moved:update", "child:update"], journal);
+    }
+
     private static IEnumerable<Wait> Steps(List<string> journal)
     {
         journal.Add("routine:first");

@@ -11,6 +11,9 @@ public sealed class Scene
     private readonly List<Component> started = [];
     private readonly List<SceneObject> leaving = [];
 
+    /// <summary>A component joined or an object was shown since the waiting components were last looked at.</summary>
+    private bool mayStart;
+
     internal Scene(string name, World world)
     {
         Name = name;
@@ -104,18 +107,26 @@ public sealed class Scene
 
     internal void RemoveRootInternal(SceneObject o) => roots.Remove(o);
 
-    internal void RegisterComponent(Component c) => waitingToStart.Add(c);
+    internal void RegisterComponent(Component c)
+    {
+        waitingToStart.Add(c);
+        mayStart = true;
+    }
+
+    /// <summary>Something in the scene was shown, so a waiting component may be ready to start.</summary>
+    internal void NoteShown() => mayStart = true;
 
     internal void MarkForRemoval(SceneObject o) => leaving.Add(o);
 
     /// <summary>Starts the components that were waiting and are now shown; the rest keep waiting.</summary>
     internal void StartWaiting()
     {
-        if (waitingToStart.Count == 0)
+        if (waitingToStart.Count == 0 || !mayStart)
         {
             return;
         }
 
+        mayStart = false;
         var batch = waitingToStart.ToList();
         waitingToStart.Clear();
         foreach (var c in batch)
@@ -182,6 +193,7 @@ public sealed class Scene
             else
             {
                 target.waitingToStart.Add(c);
+                target.mayStart = true;
             }
         }
     }

@@ -451,6 +451,11 @@ public sealed class SceneObject
 
     private void NotifyActiveChanged(bool active)
     {
+        if (active)
+        {
+            Scene?.NoteShown();
+        }
+
         foreach (var c in components.ToList())
         {
             if (active)

@@ -8,7 +8,7 @@ namespace Fryhaven.LevelDesigner.Tests;
 public sealed class EstimateTests
 {
     [Theory]
-    [InlineData(new[] { "T1_A2" }, "taps")]
+    [InlineData(new[] { "T1_A2" }, "steak stove")]
     [InlineData(new[] { "T1_B1" }, "juicer")]
     [InlineData(new[] { "T2_A1" }, "patty stove")]
     [InlineData(new[] { "T2_A1", "T2_B1", "T2_C1" }, "taps")]

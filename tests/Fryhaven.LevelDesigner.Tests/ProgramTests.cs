@@ -35,6 +35,9 @@ public sealed class ProgramTests
     [InlineData("generate --out")]
     [InlineData("generate --colour red")]
     [InlineData("play")]
+    [InlineData("check --play --seed many")]
+    [InlineData("check --play a.json b.json")]
+    [InlineData("check --play --colour red")]
     public void Unknown_commands_print_the_usage(string commandLine)
     {
         var errors = new StringWriter();

@@ -12,6 +12,11 @@ public static class Program
                                                   tools/LevelDesigner/design/levels.md) into the level data file
                                                   (default data/GameData.json)
           check FILE                              validate a level data file and print its estimates
+          check --play [FILE] [--seed N] [--out DIR]
+                                                  the bot plays every sub-level of the tables built so far
+                                                  (default data/GameData.json) with each of its skills; prints
+                                                  the results and writes check-play.csv and check-play.png to
+                                                  DIR (default: the current folder)
         """;
 
     public static int Main(string[] args)
@@ -36,7 +41,10 @@ public static class Program
     {
         switch (args)
         {
-            case ["check", var file]:
+            case ["check", "--play", .. var playOptions] when PlayOptions(playOptions) is { } play:
+                var repository = RepositoryPaths.Root();
+                return PlayCommand.Run(play.File ?? RepositoryPaths.GameData(repository), play.Seed, play.Out, RepositoryPaths.Font(repository), output, errors);
+            case ["check", var file] when !file.StartsWith("--", StringComparison.Ordinal):
                 return CheckCommand.Run(file, output, errors);
             case ["generate", .. var options] when Options(options) is { } chosen:
                 var root = chosen.ContainsKey("--design") && chosen.ContainsKey("--out") ? null : RepositoryPaths.Root();
@@ -48,6 +56,32 @@ public static class Program
                 errors.WriteLine(Usage);
                 return 2;
         }
+    }
+
+    private static (string? File, int Seed, string Out)? PlayOptions(string[] options)
+    {
+        string? file = null;
+        var seed = 1;
+        var outFolder = ".";
+        for (var i = 0; i < options.Length; i++)
+        {
+            switch (options[i])
+            {
+                case "--seed" when i + 1 < options.Length && int.TryParse(options[i + 1], out seed):
+                    i++;
+                    break;
+                case "--out" when i + 1 < options.Length:
+                    outFolder = options[++i];
+                    break;
+                case var name when !name.StartsWith("--", StringComparison.Ordinal) && file is null:
+                    file = name;
+                    break;
+                default:
+                    return null;
+            }
+        }
+
+        return (file, seed, outFolder);
     }
 
     private static Dictionary<string, string>? Options(string[] options)

@@ -32,6 +32,11 @@ public sealed class Table1Player(Table1Level level)
 
         foreach (var addOn in AddOnsOf(dish))
         {
+            if (!CanPlay)
+            {
+                return false;
+            }
+
             level.TapStation(addOn);
         }
 

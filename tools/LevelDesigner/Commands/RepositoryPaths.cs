@@ -22,4 +22,7 @@ public static class RepositoryPaths
     public static string DesignTable(string root) => Path.Combine(root, "tools", "LevelDesigner", "design", "levels.md");
 
     public static string GameData(string root) => Path.Combine(root, "data", "GameData.json");
+
+    /// <summary>The game's own font, which the charts are lettered in (the chart drawing finds no fonts of the system).</summary>
+    public static string Font(string root) => Path.Combine(root, "src", "Fryhaven.Desktop", "Fonts", "Quicksand-Bold.ttf");
 }

@@ -17,7 +17,7 @@ public static class KitchenModels
     [
         new(
             0,
-            new Dictionary<string, int> { ["steak stove"] = 2, ["steak plate"] = 2, ["juicer"] = 1 },
+            new Dictionary<string, int> { ["steak stove"] = 1, ["steak plate"] = 1, ["juicer"] = 1 },
             [
                 Plate(C.table1SteakPlate, "steak plate"),
                 Cooked(C.table1Steak, 5, "steak stove", 5, []), // PRICE_OF_TABLE_1_STEAK, TIMER_OF_COOKING_TABLE_1_PATTY_STOVE

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Fryhaven.Bot.Headless;
+using Fryhaven.Bot.Skill;
+using Fryhaven.Game.Data.Levels;
+using Fryhaven.LevelDesigner.Playing;
+
+namespace Fryhaven.LevelDesigner.Commands;
+
+/// <summary>
+/// check --play [FILE] [--seed N] [--out DIR]: the bot plays every built sub-level of the level data file (default
+/// data/GameData.json) with each skill; prints the results and a summary, and writes the CSV and the margin chart.
+/// Fails when the steady skill loses any sub-level.
+/// </summary>
+public static class PlayCommand
+{
+    public const string CsvName = "check-play.csv";
+    public const string ChartName = "check-play.png";
+
+    public static int Run(string path, int seed, string outFolder, string fontFile, TextWriter output, TextWriter errors)
+    {
+        LevelDataFile file;
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+            file = LevelDataFile.Parse(text, path);
+        }
+        catch (LevelDataException e)
+        {
+            errors.WriteLine(e.Message);
+            return 1;
+        }
+
+        var skills = BotPresets.All;
+        var clock = Stopwatch.StartNew();
+        var played = BotCheck.Run(file, new LevelDataText(text), skills, seed);
+        PlayReport.Print(played, skills, path, seed, output);
+        output.WriteLine(FormattableString.Invariant($"  {played.Count * skills.Count} runs in {clock.Elapsed.TotalSeconds:0.0} s on {Environment.ProcessorCount} cores."));
+
+        Directory.CreateDirectory(outFolder);
+        var csv = Path.Combine(outFolder, CsvName);
+        var chart = Path.Combine(outFolder, ChartName);
+        File.WriteAllText(csv, PlayCsv.Write(played));
+        var tables = string.Join(", ", played.Select(p => p.Table + 1).Distinct());
+        File.WriteAllBytes(chart, MarginChart.Png(played, [.. skills.Select(s => s.Name)], fontFile, $"Table {tables}: margin by sub-level, seed {seed}"));
+        output.WriteLine($"Wrote {csv} and {chart}.");
+        return played.All(p => p.Of(BotPresets.Steady.Name).Won) ? 0 : 1;
+    }
+}

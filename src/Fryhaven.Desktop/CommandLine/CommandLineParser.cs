@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fryhaven.Bot.Skill;
 
 namespace Fryhaven.Desktop.CommandLine;
 
@@ -34,7 +35,7 @@ internal static class CommandLineParser
                 "--after" => options with { ScreenshotAfter = Seconds(args, ref i, allowZero: true) },
                 "--quit-after" => options with { QuitAfter = Seconds(args, ref i, allowZero: false) },
                 "--events" => options with { Events = true },
-                "--autoplay" => options with { Autoplay = true, AutoplayPreset = OptionalValue(args, ref i) },
+                "--autoplay" => options with { Autoplay = true, AutoplayPreset = Preset(OptionalValue(args, ref i)) },
                 _ when name.StartsWith('-') => throw new CommandLineException($"Unknown option {name}."),
                 _ => throw new CommandLineException($"Unexpected argument \"{name}\"."),
             };
@@ -89,6 +90,11 @@ internal static class CommandLineParser
 
         return null;
     }
+
+    private static string? Preset(string? name) =>
+        name is null || BotPresets.Find(name) is not null
+            ? name
+            : throw new CommandLineException($"--autoplay plays as {BotPresets.Names}, not \"{name}\".");
 
     private static int Int(IReadOnlyList<string> args, ref int i)
     {

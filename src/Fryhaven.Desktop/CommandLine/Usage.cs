@@ -18,7 +18,8 @@ internal static class Usage
           --events               write one line per event to standard output: ready, scene NAME,
                                  tap X Y PATH, back, text PATH TEXT, pause, resume, dialog open|close NAME,
                                  screenshot FILE, and on quitting stats frames N cpu_p50_ms X ...
-          --autoplay [PRESET]    let the bot play
+          --autoplay [PRESET]    let the bot play the level, as a steady player (the default)
+                                 or a slow beginner: --autoplay slow
           --help                 show this help
 
         Keys: F11 or Alt+Enter toggles full screen, Escape is the back key.

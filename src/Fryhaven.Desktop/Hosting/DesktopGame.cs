@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using Fryhaven.Bot.Play;
+using Fryhaven.Bot.Skill;
 using Fryhaven.Desktop.Audio;
+using Fryhaven.Desktop.Autoplay;
 using Fryhaven.Desktop.Input;
 using Fryhaven.Desktop.Rendering;
 using Fryhaven.Desktop.Services;
@@ -14,8 +17,9 @@ namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
 /// The game in a window. Each frame: take the input SDL saw since the last frame (nothing while the window is in
-/// the background, when the game is on host pause), step the world with the real frame time (the game clock caps
-/// it), then draw; the screenshot and the timed quit run on the first shown frame's clock.
+/// the background, when the game is on host pause), let the bot tap when it plays, step the world with the real
+/// frame time (the game clock caps it), then draw, with the bot's touches over the scene; the screenshot and the
+/// timed quit run on the first shown frame's clock.
 /// </summary>
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -27,6 +31,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Stopwatch frameCpu = new();
     private readonly LabelReporter labels;
     private readonly RunSchedule schedule;
+    private readonly AutoPlayer? bot;
+    private readonly BotTouches touches = new();
     private AtlasTextures? atlas;
     private FontLibrary? fonts;
     private SceneRenderer? renderer;
@@ -47,6 +53,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (setup.Options.Level is { } level)
         {
             World.Scenes.Register(new LevelLaunchScene(level, setup.Options.SubLevel ?? 1));
+        }
+
+        if (setup.Options.Autoplay)
+        {
+            bot = new AutoPlayer(BotPresets.Find(setup.Options.AutoplayPreset ?? BotPresets.Steady.Name) ?? BotPresets.Steady, setup.Seed);
+            bot.Tapped += point => touches.Tapped(point, World.Clock.Current.UnscaledTime);
         }
 
         labels = new LabelReporter(setup.Events);
@@ -84,7 +96,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         World.Scenes.LoadAsync(setup.Options.Level is null ? setup.Scene : SceneNames.LevelLaunch);
-        setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {setup.Scene}, seed {setup.Seed}.");
+        setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {setup.Scene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
     }
 
     protected override void Update(GameTime gameTime)
@@ -101,6 +113,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (!focusLost)
         {
             InputTranslator.Translate(raw, CurrentLetterbox(), window.WindowToBuffer(), World.Enqueue, OnHostKey);
+            bot?.Update(World);
         }
 
         World.Step(gameTime.ElapsedGameTime.TotalSeconds);
@@ -118,7 +131,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         frameCpu.Start();
         window.MatchBackBufferToWindow();
         openingSceneDrawn = World.ActiveScene?.Name == setup.Scene;
-        renderer!.Draw(World, CurrentLetterbox());
+        renderer!.Draw(World, CurrentLetterbox(), bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
         if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))
         {
             TakeScreenshot(schedule.ScreenshotFile!);

@@ -41,12 +41,6 @@ internal static class Launcher
             return ExitCodes.Ok;
         }
 
-        if (NotInThisBuild(options) is { } missing)
-        {
-            Console.Error.WriteLine(missing);
-            return ExitCodes.CannotRun;
-        }
-
         var scene = options.Scene ?? SceneNames.Start;
         var known = KnownScenes();
         if (options.Level is null && !known.Contains(scene, StringComparer.Ordinal))
@@ -193,9 +187,6 @@ internal static class Launcher
 
         return ExitCodes.Ok;
     }
-
-    private static string? NotInThisBuild(LaunchOptions options) =>
-        options.Autoplay ? "Autoplay is not available in this build yet." : null;
 
     /// <summary>The scene of the table a level is played at, or null with the reason it cannot be opened.</summary>
     private static string? LevelScene(LevelDataTexts texts, int level, int subLevel, IReadOnlyCollection<string> known, out string problem)

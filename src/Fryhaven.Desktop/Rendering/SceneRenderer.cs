@@ -10,7 +10,7 @@ namespace Fryhaven.Desktop.Rendering;
 /// <summary>
 /// Draws one frame of the game: black bars, then every shown object in draw order into the letterboxed design
 /// canvas. On each object its trails go first (they lie behind it), then its pictures, labels and particles in
-/// the order its components were added. Disabled components are not drawn.
+/// the order its components were added. Disabled components are not drawn. Rings asked for go over everything.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -20,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LabelDrawer labels;
     private readonly ParticleDrawer particles;
     private readonly TrailDrawer trails;
+    private readonly RingDrawer rings;
 
     public SceneRenderer(GraphicsDevice device, AtlasTextures atlas, FontLibrary fonts)
     {
@@ -29,12 +30,14 @@ internal sealed class SceneRenderer : IDisposable
         labels = new LabelDrawer(fonts, new GlyphSink(batch));
         particles = new ParticleDrawer(batch, atlas);
         trails = new TrailDrawer(batch, atlas);
+        rings = new RingDrawer(batch, atlas);
     }
 
     /// <summary>Called for every label drawn, after it was drawn.</summary>
     public Action<TextLabel>? LabelDrawn { get; set; }
 
-    public void Draw(World world, Letterbox box)
+    /// <param name="overlay">Rings drawn over everything (the bot's touches), or none.</param>
+    public void Draw(World world, Letterbox box, IReadOnlyList<Ring>? overlay = null)
     {
         var full = new Viewport(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.Viewport = full;
@@ -49,6 +52,11 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var o in world.VisibleInDrawOrder())
         {
             DrawObject(o, box.Scale);
+        }
+
+        foreach (var ring in overlay ?? [])
+        {
+            rings.Draw(ring);
         }
 
         batch.End();

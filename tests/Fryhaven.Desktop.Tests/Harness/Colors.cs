@@ -13,6 +13,9 @@ public static class Colors
     /// <summary>Clearly green, like the button and the timer ring.</summary>
     public static bool IsGreen((int R, int G, int B) c) => c.G > c.R + 40 && c.G > c.B + 40;
 
+    /// <summary>The sky blue of the bot's touches, which nothing in the warm kitchen comes near.</summary>
+    public static bool IsSkyBlue((int R, int G, int B) c) => c.B >= 200 && c.B > c.R + 40 && c.G > c.R + 20;
+
     /// <summary>The panel's cream card: bright and warm.</summary>
     public static bool IsCream((int R, int G, int B) c) => c.R >= 235 && c.G >= 215 && c.B >= 170 && c.R > c.B + 10;
 }

@@ -15,7 +15,8 @@ public sealed class LaunchTests
         { ["--level", "121", "--sub", "1"], 2, "stderr", "there is no level 121; the levels go from 1 to 120." },
         { ["--level", "3", "--sub", "4"], 2, "stderr", "level 3 has sub-levels 1 to 3, not 4." },
         { ["--level", "16", "--sub", "1"], 2, "stderr", "level 16 is played at table 2, which is not in this build yet." },
-        { ["--autoplay"], 2, "stderr", "Autoplay is not available in this build yet." },
+        { ["--autoplay", "expert"], 2, "stderr", "--autoplay plays as steady, slow, not \"expert\"" },
+        { ["--autoplay", "slow", "--level", "3", "--sub", "2"], 2, "stderr", "needs a graphical display" },
         { ["--help"], 0, "stdout", "--screenshot FILE" },
     };
 

@@ -20,7 +20,7 @@ public sealed class CommandLineParserTests
         { ["--level", "2", "--sub", "3"], new LaunchOptions { Level = 2, SubLevel = 3 } },
         { ["--data-dir", "/tmp/x", "--data-file", "levels.json"], new LaunchOptions { DataDirectory = "/tmp/x", DataFile = "levels.json" } },
         { ["--autoplay"], new LaunchOptions { Autoplay = true } },
-        { ["--autoplay", "greedy", "--events"], new LaunchOptions { Autoplay = true, AutoplayPreset = "greedy", Events = true } },
+        { ["--autoplay", "slow", "--events"], new LaunchOptions { Autoplay = true, AutoplayPreset = "slow", Events = true } },
         { ["--autoplay", "--events"], new LaunchOptions { Autoplay = true, Events = true } },
         { ["--size", "960x540"], new LaunchOptions { Size = new WindowSize(960, 540) } },
     };
@@ -48,6 +48,7 @@ public sealed class CommandLineParserTests
         { ["--seed", "1", "--seed", "2"], "--seed is given more than once" },
         { ["Demo"], "Unexpected argument \"Demo\"" },
         { ["--fullscreen"], "Unknown option --fullscreen" },
+        { ["--autoplay", "greedy"], "--autoplay plays as steady, slow, not \"greedy\"" },
     };
 
     [Theory]

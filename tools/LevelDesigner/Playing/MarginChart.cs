@@ -97,7 +97,7 @@ public static class MarginChart
         }
 
         using var targetInk = Fill(TargetLine);
-        canvas.DrawText("target", Width - Right - 6, y(0) - 10, SKTextAlign.Right, font, targetInk);
+        canvas.DrawText("target", Left + 8, y(0) - 10, SKTextAlign.Left, font, targetInk);
     }
 
     private static void DrawSkill(SKCanvas canvas, IReadOnlyList<PlayedSubLevel> played, string skill, SKColor colour, Func<int, float> x, Func<double, float> y)

@@ -7,8 +7,9 @@ namespace Fryhaven.Bench;
 
 /// <summary>
 /// Levels per second the bot plays with no window: every sub-level of the steak counter with the steady player,
-/// first one after another on one core, then all at once across the cores, as check --play runs them. The ratio
-/// is game time per wall-clock second: how much faster than real time a level goes by.
+/// first one after another on one core, then all at once across the cores, as check --play runs them, after one
+/// pass to let the runtime settle. The ratio is game time per wall-clock second: how much faster than real time a
+/// level goes by.
 /// </summary>
 internal static class BotThroughput
 {
@@ -19,7 +20,10 @@ internal static class BotThroughput
     public static IEnumerable<string> Run()
     {
         var subLevels = Enumerable.Range(1, Levels).SelectMany(l => Enumerable.Range(1, SubLevels).Select(s => (Level: l, Sub: s))).ToList();
-        BotPlay.Level(9, 1, BotPresets.Steady, 1);
+        foreach (var (level, sub) in subLevels)
+        {
+            BotPlay.Level(level, sub, BotPresets.Steady, 1);
+        }
 
         var clock = Stopwatch.StartNew();
         var alone = subLevels.Select(s => BotPlay.Level(s.Level, s.Sub, BotPresets.Steady, 1)).ToList();

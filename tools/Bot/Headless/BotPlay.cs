@@ -2,7 +2,6 @@ using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Sight;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Engine.Services;
-using Fryhaven.Game.Level;
 using Fryhaven.Game.Scenes;
 using Fryhaven.Headless;
 
@@ -41,7 +40,7 @@ public static class BotPlay
         game.LoadScene(SceneNames.LevelLaunch);
         var bot = new AutoPlayer(skill, seed);
         watch?.Invoke(game, bot);
-        Table? table = null;
+        LevelSight? sight = null;
         var start = double.NaN;
         bool? outcome = null;
         for (var frame = 0; outcome is null; frame++)
@@ -53,8 +52,7 @@ public static class BotPlay
                 continue;
             }
 
-            var sight = LevelSight.Of(game.World, table);
-            table = sight?.Table;
+            sight = LevelSight.Of(game.World, sight?.Table);
             if (sight is null)
             {
                 continue;
@@ -72,7 +70,7 @@ public static class BotPlay
             }
         }
 
-        var (amount, target) = table?.AmountAndTarget() ?? (0, 0);
-        return new BotResult(level, sub, skill.Name, seed, outcome == true, outcome is not null, amount, target, table?.currentTask ?? 0, game.World.Clock.Current.Time - start, bot.Taps, bot.Slips);
+        var (amount, target) = sight?.Progress ?? (0, 0);
+        return new BotResult(level, sub, skill.Name, seed, outcome == true, outcome is not null, amount, target, sight?.Table.currentTask ?? 0, game.World.Clock.Current.Time - start, bot.Taps, bot.Slips);
     }
 }

@@ -5,11 +5,10 @@ namespace Fryhaven.Bot.Play;
 /// <summary>
 /// How the bot works the steak counter, one tap at a time, the way a person keeps the counter moving. Each plate
 /// with a steak is aimed at a dish some waiting customer still wants, the most pressed customers' dishes first; then,
-/// in this order: answer an offer on screen with no; serve a plate that is
-/// its dish; bin a burnt steak; move a cooked steak to a free plate; start another steak while more plated dishes
-/// are wanted than there are steaks on their way (or one ahead when nothing is wanted), so the grill never waits
-/// while plates are dressed; serve juice someone wants; put on the add-on a plate needs next; and bin a plate nobody
-/// wants when it is in the way.
+/// in this order: answer an offer on screen with no; serve a plate that is its dish; bin a burnt steak; move a
+/// cooked steak to a free plate; start another steak while more plated dishes are wanted than there are steaks on
+/// their way (or one ahead when nothing is wanted), so the grill never waits while plates are dressed; serve juice
+/// someone wants; put on the add-on a plate needs next; and bin a plate nobody wants when it is in the way.
 /// </summary>
 public static class SteakCounterPlan
 {

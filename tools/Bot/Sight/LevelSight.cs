@@ -45,7 +45,13 @@ public sealed class LevelSight
     };
 
     /// <summary>The target bar: what has been reached so far and what the level asks.</summary>
-    public (int Amount, int Target) Progress => Table.AmountAndTarget() ?? (0, 0);
+    public (int Amount, int Target) Progress => Table.currentTask switch
+    {
+        0 => (Table.currentCoins, Table.targetLCoins),
+        1 => (Table.serveDishes, Table.targetLDishes),
+        2 => (Table.thumbsUp, Table.targetLThumbsUp),
+        _ => (0, 0),
+    };
 
     /// <summary>0 none, 1 nobody may get angry, 2 nothing may burn, 3 nothing may be thrown away.</summary>
     public int SideTarget => Table.sideTarget;

@@ -50,8 +50,8 @@ public sealed class SteakCounterSight
             p.isMainItemPlaced,
             [.. p.orderNames.Where(n => n is not (C.table1SteakPlate or C.table1Steak))],
             p.idOfProduct,
-            p.canAdOn1Added(),
-            p.canAdOn2Added())).ToList();
+            p.isMainItemPlaced && !p.isAdOn1Added,
+            p.isMainItemPlaced && !p.isAdOn2Added)).ToList();
         var glasses = (table.readyToServeItemHolderManager?.readyToServeHolder ?? [])
             .Select(h => h.itemInHolder)
             .Where(g => g is { isSentToCustomer: false, Owner.ActiveInHierarchy: true })

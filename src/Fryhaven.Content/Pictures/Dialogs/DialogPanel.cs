@@ -31,7 +31,7 @@ internal sealed class DialogPanel(string name, int width, int height, float head
         Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.4f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.25f));
         PaintHeader(canvas, card, innerRect);
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.2f), 0.55f), 0, 7, 5);
-        PaintStitches(canvas, SKRect.Inflate(innerRect, -14, -14));
+        Ui.Panel.PaintStitches(canvas, SKRect.Inflate(innerRect, -14, -14));
         PaintCornerStuds(canvas, outer);
     }
 
@@ -58,23 +58,6 @@ internal sealed class DialogPanel(string name, int width, int height, float head
         using var crease = Paths.Curve(new SKPoint(inner.Left + 2, edge), new SKPoint(inner.MidX, edge + sag), new SKPoint(inner.Right - 2, edge));
         Ink.Line(canvas, crease, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.25f), 0.6f), 2.5f);
         canvas.Restore();
-    }
-
-    /// <summary>A dashed seam just inside the card edge, a quiet detail that makes the card feel made.</summary>
-    private static void PaintStitches(SKCanvas canvas, SKRect line)
-    {
-        using var path = Shapes.RoundedRect(line, Radius - 24);
-        using var dashes = SKPathEffect.CreateDash([14f, 12f], 0);
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 3,
-            StrokeCap = SKStrokeCap.Round,
-            Color = Shades.WithOpacity(Palette.PanelRim, 0.8f),
-            PathEffect = dashes,
-        };
-        canvas.DrawPath(path, paint);
     }
 
     /// <summary>Four small brass studs in the rim's corners, as if the card were pinned into its frame.</summary>

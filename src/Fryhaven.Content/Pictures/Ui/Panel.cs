@@ -34,7 +34,7 @@ internal sealed class Panel : Picture
     }
 
     /// <summary>A dashed seam just inside the card edge, a quiet detail that makes the card feel made.</summary>
-    private static void PaintStitches(SKCanvas canvas, SKRect line)
+    internal static void PaintStitches(SKCanvas canvas, SKRect line)
     {
         using var path = Shapes.RoundedRect(line, Radius - 24);
         using var dashes = SKPathEffect.CreateDash([14f, 12f], 0);

@@ -28,8 +28,26 @@ public sealed class GameClock
         }
     }
 
+    private bool hostPaused;
+
     /// <summary>Set by the host while its window is in the background; holds everything, scaled or not.</summary>
-    public bool HostPaused { get; set; }
+    public bool HostPaused
+    {
+        get => hostPaused;
+        set
+        {
+            if (hostPaused == value)
+            {
+                return;
+            }
+
+            hostPaused = value;
+            HostPauseChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>The game goes to the background (true) or comes back (false): what keeps real time saves or catches up.</summary>
+    public event Action<bool>? HostPauseChanged;
 
     public FrameTime Current { get; private set; }
 

@@ -38,7 +38,8 @@ public sealed partial class GameEconomy
         set => Add(C.totalEnergy, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int amount) => Add(C.totalEnergy, -amount, 0);
+    /// <summary>Takes energy, never below 0.</summary>
+    public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int amount) => Store.SetInt(C.totalEnergy, Math.Max(0, SET_GET_TOTAL_ENERGY_OF_GAME - Math.Max(0, amount)));
 
     /// <summary>The player's cupcakes; assigning adds.</summary>
     public int SET_GET_TOTAL_CUPCAKE_OF_GAME

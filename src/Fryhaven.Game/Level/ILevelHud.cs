@@ -79,6 +79,9 @@ public interface ILevelHud
     /// <summary>Moves to another scene behind the loading screen.</summary>
     void loadScene(string sceneName);
 
+    /// <summary>Uses up the boosts chosen for this level and switches each on (through the level's activePowerUp).</summary>
+    void activeAnyPowerUpAvailable();
+
     /// <summary>The clock has run out: tells the level controller.</summary>
     void timeEndOfLevel();
 }

@@ -4,19 +4,9 @@ using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Level;
 
-/// <summary>The start of a level: its set-up, its targets, its first customers and the boosts chosen before it.</summary>
+/// <summary>The start of a level: its set-up, its targets, its first customers and the boosts chosen before it (switched on through the HUD).</summary>
 public partial class Table
 {
-    /// <summary>The boost switches in the order they are switched on, with the achievement each counts toward.</summary>
-    private static readonly (string Switch, string Achievement)[] chosenBoosts =
-    [
-        (C.isAutoOnOfCustomer, C.customersSatisfectory),
-        (C.isAutoOnOfStove, C.whoDat),
-        (C.isInstantCookingOn, C.doneInADash),
-        (C.isDoubleCoinsOn, C.becomeRicher),
-        (C.autoServeCustomersOn, C.autoManager),
-    ];
-
     /// <summary>Runs once when the level scene starts.</summary>
     public void playGame()
     {
@@ -35,7 +25,7 @@ public partial class Table
         isUnlockItemTutorial = unlockItemTutorialLevels.Contains(levelNumber);
         LockTutorialTaps();
         StartCustomers();
-        SwitchOnChosenBoosts();
+        Hud.activeAnyPowerUpAvailable();
         UpgradeAllItems();
     }
 
@@ -141,46 +131,6 @@ public partial class Table
         {
             isFirstLevelTutorial = true;
             StartGuidedCustomers();
-        }
-    }
-
-    private void SwitchOnChosenBoosts()
-    {
-        var economy = this.Economy();
-        for (var number = 0; number < chosenBoosts.Length; number++)
-        {
-            var (boostSwitch, achievement) = chosenBoosts[number];
-            if (economy.getPreffrenceValue(boostSwitch) != 1)
-            {
-                continue;
-            }
-
-            AchievementCounters.Add(Services.Settings, achievement, 1);
-            economy.setPreffrenceValue(boostSwitch, 0);
-            TakeBoostFromStock(economy, number);
-            activePowerUp(number);
-        }
-    }
-
-    private static void TakeBoostFromStock(GameEconomy economy, int number)
-    {
-        switch (number)
-        {
-            case 0:
-                economy.SUBTRACT_TOTAL_BOOST_NO_CUSTOMER_ANGRY(1);
-                break;
-            case 1:
-                economy.SUBTRACT_TOTAL_BOOST_NO_BURN(1);
-                break;
-            case 2:
-                economy.SUBTRACT_TOTAL_BOOST_INSTANT_COOK(1);
-                break;
-            case 3:
-                economy.SUBTRACT_TOTAL_BOOST_DOUBLE_COINS(1);
-                break;
-            default:
-                economy.SUBTRACT_TOTAL_BOOST_AUTO_SERVE_CUSTOMER(1);
-                break;
         }
     }
 }

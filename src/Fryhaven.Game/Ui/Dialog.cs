@@ -16,16 +16,20 @@ public sealed class Dialog : Component
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>Shows the dialog; onShown runs once its pop has ended.</summary>
-    public void Show(Action? onShown = null)
+    /// <summary>Runs each time the dialog is shown, before its pop: what the dialog says can be filled in afresh.</summary>
+    public event Action? Opened;
+
+    /// <summary>Shows the dialog with the usual pop, or with another peak and half-duration; onShown runs once the pop has ended.</summary>
+    public void Show(Action? onShown = null, float peak = PopEffect.PeakScale, float half = PopEffect.HalfDuration)
     {
         (Backdrop ?? Owner).SetActive(true);
         Owner.SetActive(true);
         IsOpen = true;
         Owner.LocalScale = System.Numerics.Vector2.One;
         Play(PopDownSound);
+        Opened?.Invoke();
         Services.Events.Write("dialog open " + Owner.Name);
-        PopEffect.Play(Owner, onShown, unscaled: true);
+        PopEffect.Play(Owner, onShown, unscaled: true, peak, half);
     }
 
     /// <summary>Closes the dialog with the usual pop, or with another peak and half-duration; onClosed runs once it is hidden.</summary>

@@ -14,6 +14,7 @@ public static class Palette
     public static readonly Vector4 WoodMid = Hex(0xA86B34);
     public static readonly Vector4 WoodDark = Hex(0x7A4A22);
     public static readonly Vector4 Coin = Hex(0xFFC93C);
+    public static readonly Vector4 Danger = Hex(0xB8231C);
 
     /// <summary>A colour from 0xRRGGBB and an alpha.</summary>
     public static Vector4 Hex(int rgb, float alpha = 1) =>

@@ -2,6 +2,7 @@ using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Input;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 
@@ -32,6 +33,9 @@ public class UI : Component, IBackKeyHandler
     public Animator[] gemsForShowOnBar = [];
     public TextLabel[] textForCoins = [];
     public TextLabel[] textForGems = [];
+
+    /// <summary>The screen's boost bar, which the target screen (or the level's pause dialog) shows.</summary>
+    public BoostsManager? boostManager;
 
     /// <summary>The back key has opened the exit dialog.</summary>
     public bool isEscapPressed;
@@ -118,7 +122,11 @@ public class UI : Component, IBackKeyHandler
 
     public void clickOnPrivacyButton() => Sound?.buttonSound(1);
 
-    public void updateBoosterText() => BoosterTextsChanged?.Invoke();
+    public void updateBoosterText()
+    {
+        boostManager?.updateBoosterText();
+        BoosterTextsChanged?.Invoke();
+    }
 
     public void showCoins() => ShowOnBar(coinsForShowOnBar, textForCoins, this.Economy().SET_GET_TOTAL_COINS_OF_GAME);
 
@@ -138,9 +146,17 @@ public class UI : Component, IBackKeyHandler
 
     public void clickOnShopButton() => openShopDialogue(null);
 
-    /// <summary>Switches on the boosts chosen for this level; the level controller owns the rule.</summary>
-    public virtual void activeAnyPowerUpAvailable()
+    /// <summary>Switches on the boosts chosen for this level, through the screen's boost bar.</summary>
+    public void activeAnyPowerUpAvailable()
     {
+        if (boostManager is not null)
+        {
+            boostManager.activeAnyPowerUpAvailable();
+        }
+        else
+        {
+            ChosenBoosts.UseUp(this.Economy(), activePowerUp);
+        }
     }
 
     /// <summary>Menus and the map: the back key opens the exit dialog once, until play-on dismisses it.</summary>

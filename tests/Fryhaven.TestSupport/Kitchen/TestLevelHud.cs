@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Level;
 using Fryhaven.Game.Level.Scoring;
@@ -132,6 +133,8 @@ public sealed class TestLevelHud : Component, ILevelHud
     public void loadScene(string sceneName) => ScenesLoaded.Add(sceneName);
 
     public void timeEndOfLevel() => table?.timeEndOfLevel();
+
+    public void activeAnyPowerUpAvailable() => ChosenBoosts.UseUp(this.Economy(), Level.activePowerUp);
 
     protected override void Awake()
     {

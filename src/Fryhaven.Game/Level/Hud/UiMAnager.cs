@@ -234,6 +234,22 @@ public sealed partial class UiMAnager : UI, ILevelHud
         base.clickOnCrossOfDialogues(dialog);
     }
 
+    /// <summary>The boost bar's dialogs open over the pause dialog: it pops away and the level stays held.</summary>
+    public override void hideTargetScreen()
+    {
+        World.Clock.TimeScale = 1;
+        pauseDialogue?.Close(() => World.Clock.TimeScale = 0);
+    }
+
+    public override void showTargetScreen()
+    {
+        World.Clock.TimeScale = 1;
+        if (pauseDialogue is not null)
+        {
+            showDialogue(pauseDialogue);
+        }
+    }
+
     public override void openShopDialogue(Dialog? lastOpenDialogue)
     {
         shop?.clickOnEnableMode(3);

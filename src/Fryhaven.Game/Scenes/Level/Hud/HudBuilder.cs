@@ -4,6 +4,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Level.Hud;
 using Fryhaven.Game.Level.Scoring;
+using Fryhaven.Game.Scenes.Boosts;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 
@@ -104,89 +105,60 @@ public static class HudBuilder
 
     private static void Dialogs(LevelParts parts, SceneObject hud, UiMAnager ui)
     {
-        var pause = Panel(parts, hud, "Pause", L.PauseTitle);
+        var pause = DialogPanels.Panel(parts, hud, "Pause", L.PauseTitle);
         ui.pauseDialogue = pause;
         ui.levelNumberOnPauseDialogue = parts.Label("Caption", pause.Owner, L.IconOffset, L.TitleSize, L.BodyColour, outlined: false);
         parts.Button("Continue", pause.Owner, L.GreenButton, L.LeftButtonOffset, L.ContinueCaption, L.ButtonTextSize).AddListener(() => ui.clickOnContineuButton(pause));
         parts.Button("Exit", pause.Owner, L.OrangeButton, L.RightButtonOffset, L.RestartCaption, L.ButtonTextSize).AddListener(ui.clickOnExitButton);
+        BoostBarBuilder.Build(parts, pause.Owner, L.PauseBoostBarOffset, hud, ui, L.ActiveBoostSlots);
 
-        var exit = Panel(parts, hud, "ExitDialogue", L.ExitTitle);
+        var exit = DialogPanels.Panel(parts, hud, "ExitDialogue", L.ExitTitle);
         ui.exitDialogue = exit;
-        Body(parts, exit, L.ExitBody);
+        DialogPanels.Body(parts, exit, L.ExitBody);
         parts.Button("Restart", exit.Owner, L.OrangeButton, L.LeftButtonOffset, L.RestartCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnYesEnergyButton);
         parts.Button("PlayOn", exit.Owner, L.GreenButton, L.RightButtonOffset, L.PlayOnCaption, L.ButtonTextSize).AddListener(ui.clickOnPlayOn);
 
-        var lowEnergy = Panel(parts, hud, "LowEnergy", L.LowEnergyTitle);
+        var lowEnergy = DialogPanels.Panel(parts, hud, "LowEnergy", L.LowEnergyTitle);
         ui.lowEnergyDialogue = lowEnergy;
-        Body(parts, lowEnergy, L.LowEnergyBody);
+        DialogPanels.Body(parts, lowEnergy, L.LowEnergyBody);
         parts.Picture("Icon", lowEnergy.Owner, L.EnergyIcon, L.IconOffset, scale: L.EnergyIconScale);
         parts.Button("Ok", lowEnergy.Owner, L.GreenButton, L.MiddleButtonOffset, L.OkCaption, L.ButtonTextSize).AddListener(ui.clickOnLowEnergyOk);
 
-        var rate = Panel(parts, hud, "Rate", L.RateTitle);
+        var rate = DialogPanels.Panel(parts, hud, "Rate", L.RateTitle);
         ui.rateDialogue = rate;
         parts.Picture("Icon", rate.Owner, L.RatePicture, L.IconOffset, scale: L.RatePictureScale);
-        Body(parts, rate, L.RateBody);
+        DialogPanels.Body(parts, rate, L.RateBody);
         parts.Button("Like", rate.Owner, L.GreenButton, L.LeftButtonOffset, L.LikeCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnLikeButton);
         parts.Button("DontLike", rate.Owner, L.OrangeButton, L.RightButtonOffset, L.DontLikeCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnDontLikeButton);
-        CloseButton(parts, rate, oncePerShowing: true).AddListener(ui.clickOnNotNow);
+        DialogPanels.CloseButton(parts, rate, oncePerShowing: true).AddListener(ui.clickOnNotNow);
 
-        var warning = Panel(parts, hud, "Warning", "");
+        var warning = DialogPanels.Panel(parts, hud, "Warning", "");
         ui.warningDialogue = warning;
         ui.warningHeading = warning.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
         ui.imageOfAlertDialogue = parts.Picture("Icon", warning.Owner, L.OfferIcons[0], L.IconOffset, scale: L.OfferIconScale);
         ui.iconOfAlertDialogue = parts.Sprites(L.OfferIcons);
-        ui.totalNumberOfAvailableExtraCustomerOrSeconds = StockBadge(parts, warning);
-        ui.warningdialogueText = Body(parts, warning, "");
+        ui.totalNumberOfAvailableExtraCustomerOrSeconds = DialogPanels.StockBadge(parts, warning);
+        ui.warningdialogueText = DialogPanels.Body(parts, warning, "");
         ui.warningAcceptButton = parts.Button("Yes", warning.Owner, L.GreenButton, L.LeftButtonOffset, L.YesCaption, L.ButtonTextSize, oncePerShowing: true);
         ui.warningAcceptButton.AddListener(ui.clickOnBuyButtonOfWarningDialogue);
         parts.Button("No", warning.Owner, L.OrangeButton, L.RightButtonOffset, L.NoCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.clickOnNoButtonOfWarningDialogues(warning));
 
-        var second = Panel(parts, hud, "SecondChance", L.SecondChanceTitle);
+        var second = DialogPanels.Panel(parts, hud, "SecondChance", L.SecondChanceTitle);
         ui.secondChanceDialogue = second;
         ui.imageOfSecondChanceIcon = parts.Picture("Icon", second.Owner, L.SecondChanceIcons[0], L.IconOffset, scale: L.SideTargetIconScale);
         ui.iconOfSecondChanceDialogue = parts.Sprites(L.SecondChanceIcons);
-        ui.totalNumberOfSecondChance = StockBadge(parts, second);
-        ui.secondChanceText = Body(parts, second, "");
+        ui.totalNumberOfSecondChance = DialogPanels.StockBadge(parts, second);
+        ui.secondChanceText = DialogPanels.Body(parts, second, "");
         ui.secondChanceAcceptButton = parts.Button("Yes", second.Owner, L.GreenButton, L.LeftButtonOffset, L.YesCaption, L.ButtonTextSize, oncePerShowing: true);
         ui.secondChanceAcceptButton.AddListener(ui.clickOnBuyButtonOfSecondChanceDialogue);
         parts.Button("No", second.Owner, L.OrangeButton, L.RightButtonOffset, L.NoCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.clickOnNoButtonOfWarningDialogues(second));
 
-        var candy = Panel(parts, hud, "BuyCandies", L.CandyTitle);
+        var candy = DialogPanels.Panel(parts, hud, "BuyCandies", L.CandyTitle);
         ui.buyDazllerDialogue = candy;
         parts.Picture("Icon", candy.Owner, L.CandyIcon, L.IconOffset, scale: L.CandyIconScale);
-        ui.totalNumberOfCandies = StockBadge(parts, candy);
-        Body(parts, candy, L.CandyBody);
+        ui.totalNumberOfCandies = DialogPanels.StockBadge(parts, candy);
+        DialogPanels.Body(parts, candy, L.CandyBody);
         parts.Button("Buy", candy.Owner, L.GreenButton, L.MiddleButtonOffset, L.CandyCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.buyDazzler(L.CandyPrice));
-        CloseButton(parts, candy, oncePerShowing: true).AddListener(ui.clickOnCrossOfCandyDialogue);
-    }
-
-    private static Dialog Panel(LevelParts parts, SceneObject hud, string name, string title)
-    {
-        var dialog = parts.Dialog(name, hud, L.PanelPicture);
-        parts.Picture("Ribbon", dialog.Owner, L.RibbonPicture, L.RibbonOffset, scale: L.RibbonScale);
-        parts.Label("Title", dialog.Owner, L.TitleOffset, L.TitleSize, L.TitleColour, title);
-        return dialog;
-    }
-
-    /// <summary>How many the player owns, on a round badge at the icon's corner.</summary>
-    private static TextLabel StockBadge(LevelParts parts, Dialog dialog)
-    {
-        var badge = parts.Picture("StockBadge", dialog.Owner, L.StockBadgePicture, L.StockOffset);
-        return parts.Label("Stock", badge.Owner, L.StockTextOffset, L.StockTextSize, Palette.White);
-    }
-
-    private static TextLabel Body(LevelParts parts, Dialog dialog, string text)
-    {
-        var label = parts.Label("Body", dialog.Owner, L.BodyOffset, L.BodySize, L.BodyColour, text, outlined: false);
-        label.Wrap = true;
-        label.Size = new Vector2(760, 160);
-        return label;
-    }
-
-    private static Button CloseButton(LevelParts parts, Dialog dialog, bool oncePerShowing)
-    {
-        var close = parts.Button("Close", dialog.Owner, L.CloseButton, L.CloseOffset, oncePerShowing: oncePerShowing);
-        close.Owner.LocalScale = new Vector2(L.CloseScale);
-        return close;
+        DialogPanels.CloseButton(parts, candy, oncePerShowing: true).AddListener(ui.clickOnCrossOfCandyDialogue);
     }
 }

@@ -79,6 +79,10 @@ public static class HudLayout
     public const string CloseButton = "Ui/Close";
 
     public const string PauseTitle = "Paused";
+    public static readonly Vector2 PauseBoostBarOffset = new(0, 30);
+
+    /// <summary>Where the icons of the level's active boosts settle, under the top bar's left end.</summary>
+    public static readonly Vector2[] ActiveBoostSlots = [.. Enumerable.Range(0, 5).Select(i => new Vector2(70 + (i * 88), 172))];
     public const string ContinueCaption = "Continue";
     public const string RestartCaption = "Restart";
     public const string ExitTitle = "Restart level?";

@@ -29,6 +29,7 @@ public sealed class HeadlessGame
             WallClock = WallClock,
             Links = Links,
             Quit = Quit,
+            Ads = Options.Ads ?? new NoAdvertising(),
             Texts = Options.Texts ?? GameTextResources.Shared,
             Notices = Options.Notices ?? new NoticeBoard(),
         };

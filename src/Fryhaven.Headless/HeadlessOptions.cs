@@ -30,6 +30,9 @@ public sealed record HeadlessOptions
     /// <summary>A notice the first screen must show (none when null).</summary>
     public INoticeBoard? Notices { get; init; }
 
+    /// <summary>The advertising service (none, so no video is ever ready, when null).</summary>
+    public IAdvertising? Ads { get; init; }
+
     /// <summary>Registers the scenes; the game's own when null. Tests with fixture scenes pass their own.</summary>
     public Action<SceneDirector>? RegisterScenes { get; init; }
 

@@ -25,21 +25,20 @@ public sealed partial class EnergyHandler
 
     /// <summary>
     /// A new countdown for the energy now: the refill time of every missing unit, less the progress already made into
-    /// the unit under way, which the new start keeps. Stored at once with its start, so a process killed a moment
+    /// the unit under way (at most all but its last minute), which the new start keeps. Stored at once with its start, so a process killed a moment
     /// later still finds it.
     /// </summary>
     private void calculateTimerForRefillEnergy()
     {
         var now = StoredClock.Now(clock);
         var progress = 0L;
-        if (!countdownRanOut && store.GetInt(C.isEnergyTimeInMiliSecondsStoreForDifference) == 1)
+        if (store.GetInt(C.isEnergyTimeInMiliSecondsStoreForDifference) == 1)
         {
             var start = StoredClock.Read(store, log, C.energyTimeInMiliSecondsDorDifference, now, C.energyTimeInMiliSecondsDorDifferenceDefault);
             var credited = store.GetInt(C.lifeRestoreStatus) * RefillMilliseconds;
-            progress = Math.Clamp(now - start - credited, 0, RefillMilliseconds - 1);
+            progress = Math.Clamp(now - start - credited, 0, RefillMilliseconds - StoredClock.MillisecondsPerMinute);
         }
 
-        countdownRanOut = false;
         var missing = MAX - (Economy?.SET_GET_TOTAL_ENERGY_OF_GAME ?? MAX);
         countdownSeconds = (int)(((missing * RefillMilliseconds) - progress) / StoredClock.MillisecondsPerSecond);
         store.SetString(C.energyTimeInMiliSecondsDorDifference, StoredClock.Format(now - progress));
@@ -106,7 +105,6 @@ public sealed partial class EnergyHandler
         store.SetInt(C.isTimerRunningForEnergy, 0);
         if (Economy is { } economy && economy.SET_GET_TOTAL_ENERGY_OF_GAME != store.GetInt(C.energyDownStatus))
         {
-            countdownRanOut = true;
             addLives(economy, MAX - store.GetInt(C.energyDownStatus));
             showEnergy();
             return;
@@ -131,7 +129,6 @@ public sealed partial class EnergyHandler
     {
         StopCountdown();
         countdownSeconds = 0;
-        countdownRanOut = false;
         var economy = Economy!;
         economy.SET_GET_TOTAL_ENERGY_OF_GAME = MAX - economy.SET_GET_TOTAL_ENERGY_OF_GAME;
         if (store.GetInt(C.energyDownStatus) < MAX)

@@ -56,9 +56,6 @@ public sealed partial class EnergyHandler : Component
     private IWallClock clock = null!;
     private ILog log = null!;
 
-    /// <summary>The countdown this handler was counting for ran out while the game was away: its units are all in.</summary>
-    private bool countdownRanOut;
-
     private int MAX => energyBuyAndAdd;
 
     private long RefillMilliseconds => energyRefillTimer * StoredClock.MillisecondsPerMinute;
@@ -188,7 +185,6 @@ public sealed partial class EnergyHandler : Component
         if (left < 1)
         {
             countdownSeconds = 0;
-            countdownRanOut = true;
             addLives(economy, countedFor);
             return;
         }

@@ -1,0 +1,133 @@
+using Fryhaven.TestSupport.Consumables;
+using Xunit;
+
+namespace Fryhaven.Game.Tests.Energy;
+
+/// <summary>
+/// Timelines of leaving, returning, pausing, spending and granting on a moved clock (30 minutes a unit, 5 at most).
+/// Each "=> E M" checks the energy and the whole minutes left until it is full. The refill never pays out more than the
+/// time that passed allows, however the steps mix, and a clock moved back pays nothing.
+/// </summary>
+public sealed class EnergyTimelineTests
+{
+    [Theory]
+    [InlineData("start 1; leave; away 65; return => 3 55")]
+    [InlineData("start 1; leave; away 65; return => 3 55; leave; away 5; spend 1; return => 2 80")]
+    [InlineData("start 1; pause; away 65; resume => 3 55; pause; away 30; resume => 4 25; pause; away 5; resume => 4 20")]
+    [InlineData("start 1; leave; away 65; return => 3 55; rewarded => 4 25")]
+    [InlineData("start 1; leave; away 24d; return => 5 0")]
+    [InlineData("start 1; leave; away 25d; return => 5 0")]
+    [InlineData("start 1; leave; away 60d; return => 5 0")]
+    [InlineData("start 1; leave; away 10; return => 1 110; pause; back 120; resume => 1 110; pause; away 120; resume => 5 0")]
+    [InlineData("start 3; leave; back 120; return => 3 60")]
+    [InlineData("start 1; kill; away 65; return => 3 55")]
+    [InlineData("start 2; kill; away 200; return => 5 0")]
+    [InlineData("start 4; leave; away 10; spend 1; away 21; return => 4 29")]
+    [InlineData("start 1; leave; spend 1; away 7d; return => 4 1")]
+    public void The_refill_pays_what_the_time_allows(string timeline)
+    {
+        var steps = timeline.Split(';', StringSplitOptions.TrimEntries);
+        var start = steps[0].Split(' ');
+        Assert.Equal("start", start[0]);
+        var screen = EnergyScreen.StartingAt(int.Parse(start[1]));
+        foreach (var step in steps.Skip(1))
+        {
+            var (action, check) = step.Contains("=>") ? (step[..step.IndexOf("=>")].Trim(), step[(step.IndexOf("=>") + 2)..].Trim()) : (step, "");
+            Play(screen, action);
+            if (check.Length > 0)
+            {
+                var expected = check.Split(' ').Select(int.Parse).ToArray();
+                Assert.True(
+                    (expected[0], expected[1]) == (screen.Energy, screen.MinutesToFull),
+                    $"After '{step}' of '{timeline}': expected energy {expected[0]} with {expected[1]} min to full, got {screen.Energy} with {screen.MinutesToFull} min ({screen.Handler.SecondsToFull} s).");
+            }
+        }
+    }
+
+    [Fact]
+    public void Pausing_and_resuming_every_few_minutes_refills_no_faster_than_staying()
+    {
+        var screen = EnergyScreen.StartingAt(1);
+        for (var minute = 0; minute < 90; minute += 3)
+        {
+            screen.Pause();
+            screen.Away(TimeSpan.FromMinutes(3));
+            screen.Resume();
+        }
+
+        Assert.Equal(4, screen.Energy);
+        Assert.Equal(30, screen.MinutesToFull);
+    }
+
+    [Fact]
+    public void A_countdown_is_stored_the_moment_it_starts()
+    {
+        var screen = EnergyScreen.StartingAt(3);
+
+        Assert.Equal(1, screen.Store.GetInt("isTimerRunningForEnergy"));
+        Assert.Equal(1, screen.Store.GetInt("isEnergyTimeInMiliSecondsStoreForDifference"));
+        Assert.Equal(3600, screen.Store.GetInt("SaveSecStatusForEnergy"));
+        var now = (screen.Now.Ticks / TimeSpan.TicksPerMillisecond).ToString();
+        Assert.Equal(now, screen.Store.GetString("energyTimeInMiliSecondsToStore"));
+        Assert.Equal(now, screen.Store.GetString("energyTimeInMiliSecondsDorDifference"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    public void An_unreadable_stored_time_counts_as_now_and_is_logged(string stored)
+    {
+        var screen = EnergyScreen.StartingAt(3);
+        screen.Leave();
+        screen.Store.SetString("energyTimeInMiliSecondsToStore", stored);
+        screen.Store.SetString("energyTimeInMiliSecondsDorDifference", stored);
+        screen.Away(TimeSpan.FromMinutes(45));
+
+        screen.Return();
+
+        Assert.Equal(3, screen.Energy);
+        Assert.Equal(60, screen.MinutesToFull);
+        Assert.Contains(screen.Game.Log.Lines, line => line.StartsWith("warn ") && line.Contains("energyTimeInMiliSecondsToStore"));
+    }
+
+    private static void Play(EnergyScreen screen, string action)
+    {
+        var words = action.Split(' ');
+        switch (words[0])
+        {
+            case "away":
+                screen.Away(Duration(words[1]));
+                break;
+            case "back":
+                screen.MoveClock(-Duration(words[1]));
+                break;
+            case "leave":
+                screen.Leave();
+                break;
+            case "return":
+                screen.Return();
+                break;
+            case "pause":
+                screen.Pause();
+                break;
+            case "resume":
+                screen.Resume();
+                break;
+            case "spend":
+                screen.Spend(int.Parse(words[1]));
+                break;
+            case "rewarded":
+                screen.Handler.rewardOnRewardedVideo();
+                break;
+            case "kill":
+                screen.Kill();
+                break;
+            default:
+                throw new ArgumentException($"No step '{action}'.");
+        }
+    }
+
+    private static TimeSpan Duration(string text) => text.EndsWith('d')
+        ? TimeSpan.FromDays(int.Parse(text[..^1]))
+        : TimeSpan.FromMinutes(int.Parse(text));
+}

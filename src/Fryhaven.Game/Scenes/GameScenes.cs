@@ -10,5 +10,6 @@ public static class GameScenes
         scenes.Register(new DemoScene());
         scenes.Register(new Table1.Table1Scene());
         scenes.Register(new SoundBoard.SoundBoardScene());
+        scenes.Register(new BoostsAndEnergy.BoostsAndEnergyScene());
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class BoostsManager : Component
     /// <summary>Uses up every chosen boost and switches it on, in power-up order.</summary>
     public void activeAnyPowerUpAvailable() => ChosenBoosts.UseUp(this.Economy(), activePowerUp);
 
-    /// <summary>Switches one boost on: the level is told, its button is under use, and its icon flies to the first free slot.</summary>
+    /// <summary>Switches one boost on: the level is told, its button is under use, and its icon flies to the first free slot. Reported as "boost on N".</summary>
     public void activePowerUp(int powerUpNumber)
     {
         var slot = Array.IndexOf(positionStatus, false);
@@ -72,6 +72,7 @@ public sealed partial class BoostsManager : Component
         }
 
         ui?.activePowerUp(powerUpNumber);
+        Services.Events.Write("boost on " + powerUpNumber);
         var button = At(boosts, powerUpNumber);
         button?.boostItemUnderUse();
         if (At(powerUpImages, powerUpNumber) is { } icon)

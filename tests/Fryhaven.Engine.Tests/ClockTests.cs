@@ -38,4 +38,20 @@ public sealed class ClockTests
     [InlineData(double.NaN)]
     public void A_negative_or_missing_time_scale_is_refused(double scale) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new GameClock().TimeScale = scale);
+
+    [Fact]
+    public void Going_to_the_background_and_back_is_told_once_each_however_often_the_host_says_so()
+    {
+        var clock = new GameClock();
+        var told = new List<bool>();
+        clock.HostPauseChanged += told.Add;
+
+        clock.HostPaused = false;
+        clock.HostPaused = true;
+        clock.HostPaused = true;
+        clock.HostPaused = false;
+        clock.HostPaused = false;
+
+        Assert.Equal([true, false], told);
+    }
 }

@@ -8,9 +8,9 @@ namespace Fryhaven.Game.Tests.Boosts;
 /// <summary>The boost bar of the pause dialog in a real table-1 level: counts, the free first boost, buying, choosing and locks.</summary>
 public sealed class BoostButtonTests
 {
-    private static PauseBoostBar Paused(Action<Fryhaven.Engine.Services.ISettingsStore> save)
+    private static PauseBoostBar Paused(Action<Fryhaven.Engine.Services.ISettingsStore> save, int level = 2)
     {
-        var bar = new PauseBoostBar(Table1Level.Start(2, before: save));
+        var bar = new PauseBoostBar(Table1Level.Start(level, before: save));
         bar.OpenPause();
         return bar;
     }
@@ -206,6 +206,25 @@ public sealed class BoostButtonTests
         Assert.Equal(gems, bar.Gems);
         Assert.Equal(0, bar.Stock("AutoServe"));
         Assert.Equal(0, bar.Selected("AutoServe"));
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(2, false)]
+    public void The_level_stays_held_while_the_buy_or_information_dialog_stands_in_for_the_pause_dialog(int completedLevel, bool buyDialog)
+    {
+        var bar = Paused(PauseBoostBar.Save(completedLevel), level: 8);
+        Assert.True(bar.Level.Table.targetLTime > 0);
+        var clock = bar.Level.Game.Text("Hud/TopBar/Counter/CounterText");
+        bar.Tap("AutoServe");
+        Assert.Equal(buyDialog, bar.IsBuyDialogOpen);
+        Assert.Equal(!buyDialog, bar.Level.IsShown(PauseBoostBar.InformationDialog));
+
+        bar.Level.Advance(3);
+
+        Assert.Equal(0, bar.Level.TimeScale);
+        Assert.Equal(clock, bar.Level.Game.Text("Hud/TopBar/Counter/CounterText"));
+        Assert.False(bar.IsPauseOpen);
     }
 
     [Theory]

@@ -142,19 +142,19 @@ public sealed class ChosenBoostsTests
     [Fact]
     public void A_boost_chosen_in_the_pause_dialog_settles_into_the_slot_after_those_already_taken()
     {
-        var level = Table1Level.Start(2, before: Chosen(1, "NoAngryCustomer", "SaveBurn"));
+        var level = Table1Level.Start(2, before: Chosen(1, "DoubleCoins", "AutoServe"));
         var bar = new PauseBoostBar(level);
         bar.OpenPause();
-        bar.Tap("InstantCook");
+        bar.Tap("NoAngryCustomer");
 
         bar.Continue();
         level.Advance(1.1);
 
-        Assert.True(BoostEffects.IsOn(level, 2));
-        Assert.Equal(0, bar.Stock("InstantCook"));
-        AssertNear(H.ActiveBoostSlots[2], bar.Icon(2).Position);
-        AssertNear(H.ActiveBoostSlots[0], bar.Icon(0).Position);
-        AssertNear(H.ActiveBoostSlots[1], bar.Icon(1).Position);
+        Assert.True(BoostEffects.IsOn(level, 0));
+        Assert.Equal(0, bar.Stock("NoAngryCustomer"));
+        AssertNear(H.ActiveBoostSlots[0], bar.Icon(3).Position);
+        AssertNear(H.ActiveBoostSlots[1], bar.Icon(4).Position);
+        AssertNear(H.ActiveBoostSlots[2], bar.Icon(0).Position);
     }
 
     [Fact]

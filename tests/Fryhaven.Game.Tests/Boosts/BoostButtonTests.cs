@@ -43,7 +43,7 @@ public sealed class BoostButtonTests
 
     [Theory]
     [MemberData(nameof(EveryBoost))]
-    public void The_first_showing_of_an_unlocked_button_spends_its_free_offer_at_once_so_a_tap_on_a_later_showing_is_priced(string boost)
+    public void The_first_showing_of_an_unlocked_button_sets_its_first_use_key_at_once_and_the_offer_lasts_while_the_button_exists(string boost)
     {
         var level = Table1Level.Start(2, before: PauseBoostBar.Save(firstUsesOffered: false));
         var bar = new PauseBoostBar(level);
@@ -58,8 +58,7 @@ public sealed class BoostButtonTests
         bar.Tap(boost);
 
         Assert.True(bar.IsBuyDialogOpen);
-        Assert.NotEqual(PauseBoostBar.GetFree, bar.ShownConfirm);
-        Assert.Equal(PauseBoostBar.BuyGems, bar.ShownConfirm);
+        Assert.Equal(PauseBoostBar.GetFree, bar.ShownConfirm);
     }
 
     [Fact]

@@ -68,9 +68,6 @@ public abstract class Boosts : Component
         updateBooster();
     }
 
-    /// <summary>The free offer belongs to the showing it was made on: once the button is hidden, a later tap is priced.</summary>
-    protected override void OnHidden() => isFirstTry = false;
-
     public virtual void clickOnBoost()
     {
         Sound?.buttonSound(1);

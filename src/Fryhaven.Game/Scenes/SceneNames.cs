@@ -4,6 +4,18 @@ public static class SceneNames
 {
     public const string Demo = "Demo";
 
+    /// <summary>The front door: the privacy notice on the first start, the play button and the settings.</summary>
+    public const string MainMenu = "Main Menu";
+
+    /// <summary>The four restaurants with their level ranges, each opening the level map at its first open level.</summary>
+    public const string WorldMap = "Level Map From Table 1 to 4";
+
+    /// <summary>The page after the last level: new restaurants to come, with the player's totals.</summary>
+    public const string WorldsToCome = "Level Map From Table 6";
+
+    /// <summary>An event the map and the menu name; not in this build.</summary>
+    public const string Event1 = "Event 1";
+
     /// <summary>Every clip of the game as a button, for hearing the sounds.</summary>
     public const string SoundBoard = "SoundBoard";
 

@@ -152,6 +152,13 @@ public sealed class HeadlessGame
     }
 
     /// <summary>Presses the back key and runs the frame that handles it.</summary>
+    /// <summary>Scrolls as the wheel or the arrow keys do (positive steps toward the end), then runs a frame.</summary>
+    public void Scroll(float steps)
+    {
+        World.Enqueue(InputEvent.Scroll(steps));
+        Frame();
+    }
+
     public void Back()
     {
         World.Enqueue(InputEvent.Back);

@@ -135,6 +135,26 @@ public sealed class TapRoutingTests
     }
 
     [Fact]
+    public void A_scroll_goes_to_the_top_most_shown_handler_that_takes_it_with_its_steps()
+    {
+        var t = new TestWorld();
+        var map = t.Create("Map").AddComponent(new ScrollCatcher { Takes = true });
+        var list = t.Create("List").AddComponent(new ScrollCatcher { Takes = true });
+        var overlay = t.Create("Overlay").AddComponent(new ScrollCatcher { Takes = false });
+
+        t.World.Enqueue(InputEvent.Scroll(-2));
+        t.Step();
+        Assert.Equal(["", "-2", "-2"], Seen(map, list, overlay));
+
+        list.Owner.SetActive(false);
+        t.World.Enqueue(InputEvent.Scroll(5));
+        t.Step();
+        Assert.Equal(["5", "-2", "-2 5"], Seen(map, list, overlay));
+    }
+
+    private static string[] Seen(params ScrollCatcher[] catchers) => [.. catchers.Select(c => string.Join(' ', c.Steps))];
+
+    [Fact]
     public void Input_is_ignored_while_the_host_is_paused()
     {
         var t = new TestWorld();
@@ -178,6 +198,18 @@ public sealed class TapRoutingTests
         public bool OnBackKey()
         {
             Calls++;
+            return Takes;
+        }
+    }
+
+    private sealed class ScrollCatcher : Component, IScrollHandler
+    {
+        public bool Takes;
+        public List<float> Steps = [];
+
+        public bool OnScroll(float steps)
+        {
+            Steps.Add(steps);
             return Takes;
         }
     }

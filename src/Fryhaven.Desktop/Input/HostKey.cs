@@ -7,4 +7,8 @@ internal enum HostKey
     Back,
     Backspace,
     ToggleFullScreen,
+    ScrollUp,
+    ScrollDown,
+    PageUp,
+    PageDown,
 }

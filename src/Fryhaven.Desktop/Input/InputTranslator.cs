@@ -18,6 +18,9 @@ internal static class InputTranslator
     /// <param name="windowToBuffer">Back-buffer pixels per window coordinate (1 unless the display scales).</param>
     /// <param name="game">Receives the game's events.</param>
     /// <param name="host">Receives the keys the host handles itself.</param>
+    /// <summary>Steps a Page Up or Page Down key scrolls.</summary>
+    public const float PageSteps = 5;
+
     public static void Translate(IReadOnlyList<RawInput> raw, Letterbox box, Vector2 windowToBuffer, Action<InputEvent> game, Action<HostKey> host)
     {
         foreach (var e in raw)
@@ -30,6 +33,9 @@ internal static class InputTranslator
                         game(e.Kind == RawInputKind.Press ? InputEvent.PointerDown(point) : InputEvent.PointerUp(point));
                     }
 
+                    break;
+                case RawInputKind.Wheel when e.Y != 0:
+                    game(InputEvent.Scroll(-e.Y));
                     break;
                 case RawInputKind.Text when !char.IsControl(e.Character):
                     game(InputEvent.Text(e.Character));
@@ -46,10 +52,22 @@ internal static class InputTranslator
                         case HostKey.ToggleFullScreen:
                             host(HostKey.ToggleFullScreen);
                             break;
+                        case HostKey.ScrollUp or HostKey.ScrollDown or HostKey.PageUp or HostKey.PageDown:
+                            game(InputEvent.Scroll(ScrollSteps(KeyMap.Map(e))));
+                            break;
                     }
 
                     break;
             }
         }
     }
+
+    /// <summary>An arrow key scrolls one step, Page Up and Page Down five.</summary>
+    private static float ScrollSteps(HostKey key) => key switch
+    {
+        HostKey.ScrollUp => -1,
+        HostKey.ScrollDown => 1,
+        HostKey.PageUp => -PageSteps,
+        _ => PageSteps,
+    };
 }

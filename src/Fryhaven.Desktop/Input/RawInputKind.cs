@@ -6,4 +6,7 @@ internal enum RawInputKind
     Release,
     Key,
     Text,
+
+    /// <summary>The wheel turned: Y notches, positive away from the player.</summary>
+    Wheel,
 }

@@ -8,6 +8,8 @@ internal static unsafe partial class Sdl
 {
     public const uint MouseButtonDown = 0x401;
     public const uint MouseButtonUp = 0x402;
+
+    public const uint MouseWheel = 0x403;
     public const uint KeyDown = 0x300;
     public const uint TextInput = 0x303;
 

@@ -80,7 +80,8 @@ internal static unsafe class SdlEventWatch
     {
         // Offsets into SDL_Event (SDL 2): the type is at 0; mouse button: button u8 at 16, x and y s32 at 20
         // and 24 in window coordinates; keyboard: repeat u8 at 13, scan code s32 at 16, key code s32 at 20,
-        // modifiers u16 at 24; text: up to 32 bytes of UTF-8 at 12, zero-terminated.
+        // modifiers u16 at 24; text: up to 32 bytes of UTF-8 at 12, zero-terminated; wheel: y s32 at 20,
+        // direction u32 at 24 (1 when the system flips it).
         switch (*(uint*)e)
         {
             case Sdl.MouseButtonDown:
@@ -95,6 +96,10 @@ internal static unsafe class SdlEventWatch
                     KeyCode: *(int*)(e + 20),
                     Modifiers: *(ushort*)(e + 24),
                     Repeat: e[13] != 0));
+                break;
+            case Sdl.MouseWheel:
+                var notches = *(int*)(e + 20);
+                Pending.Enqueue(new RawInput(RawInputKind.Wheel, Y: *(uint*)(e + 24) == 1 ? -notches : notches));
                 break;
             case Sdl.TextInput:
                 var text = new ReadOnlySpan<byte>(e + 12, MaxTextBytes);

@@ -194,6 +194,9 @@ public sealed class World
                 case InputEventKind.Backspace:
                     FocusedField?.Backspace();
                     break;
+                case InputEventKind.Scroll:
+                    RouteScroll(e.Amount);
+                    break;
             }
         }
     }
@@ -210,6 +213,26 @@ public sealed class World
                 {
                     var taken = false;
                     Guard(c, () => taken = handler.OnBackKey());
+                    if (taken)
+                    {
+                        return;
+                    }
+                }
+            }
+        }
+    }
+
+    private void RouteScroll(float steps)
+    {
+        var drawn = VisibleInDrawOrder().ToList();
+        for (var i = drawn.Count - 1; i >= 0; i--)
+        {
+            foreach (var c in drawn[i].Components)
+            {
+                if (c is IScrollHandler handler && c.Enabled)
+                {
+                    var taken = false;
+                    Guard(c, () => taken = handler.OnScroll(steps));
                     if (taken)
                     {
                         return;

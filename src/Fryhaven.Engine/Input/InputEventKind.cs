@@ -8,4 +8,7 @@ public enum InputEventKind
     Back,
     Text,
     Backspace,
+
+    /// <summary>The wheel or the arrow keys: an amount of steps, positive toward the end (down), negative toward the start.</summary>
+    Scroll,
 }

@@ -34,6 +34,8 @@ public sealed class InputTranslatorTests
         { [Key(Enter, Alt)], 1, ["host ToggleFullScreen"] },
         { [Key(Enter, 0x0200)], 1, ["host ToggleFullScreen"] },
         { [Key(30)], 1, [] },
+        { [Wheel(1), Wheel(-2), Wheel(0)], 1, ["Scroll -1", "Scroll 2"] },
+        { [Key(82), Key(81, repeat: true), Key(75), Key(78)], 1, ["Scroll -1", "Scroll 1", "Scroll -5", "Scroll 5"] },
     };
 
     [Theory]
@@ -54,10 +56,13 @@ public sealed class InputTranslatorTests
 
     private static object Text(char c) => new RawInput(RawInputKind.Text, Character: c);
 
+    private static object Wheel(int notches) => new RawInput(RawInputKind.Wheel, Y: notches);
+
     private static string Describe(InputEvent e) => e.Kind switch
     {
         InputEventKind.PointerDown or InputEventKind.PointerUp => $"{e.Kind} {MathF.Round(e.Point.X)},{MathF.Round(e.Point.Y)}",
         InputEventKind.Text => $"Text {e.Character}",
+        InputEventKind.Scroll => $"Scroll {e.Amount}",
         _ => e.Kind.ToString(),
     };
 }

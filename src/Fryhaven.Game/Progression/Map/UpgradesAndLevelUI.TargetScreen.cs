@@ -1,0 +1,139 @@
+using Fryhaven.Engine.Assets;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Boosts;
+using Fryhaven.Game.Data;
+using C = Fryhaven.Game.Data.GameConstants;
+
+namespace Fryhaven.Game.Progression.Map;
+
+/// <summary>The chosen level's target screen: its title and sub-level counter, its targets in words, the boosts and the play button.</summary>
+public sealed partial class UpgradesAndLevelUI
+{
+    public const float counterFillPerSubLevel = 0.5f;
+
+    public SceneObject? playButton;
+    public SceneObject? upgradeButton;
+    public SceneObject? captionForShowTarget;
+    public Picture? targetImage;
+    public TextLabel? targetText;
+    public SceneObject? timer;
+    public TextLabel? timerText;
+    public Picture? sideTarget;
+    public Sprite?[] targetedIcons = [];
+    public Sprite?[] sideTargetImages = [];
+
+    /// <summary>The three sub-level stars, each lit by its child picture.</summary>
+    public SceneObject[] levelCounterStars = [];
+
+    /// <summary>The key picture of each sub-level; only the sub-level that gives the key shows it.</summary>
+    public SceneObject[] keysOnLevelTarget = [];
+
+    public Picture? fillerOfLevelCounter;
+    public TextLabel? textForLevelNumber;
+    public TextLabel? notificationText;
+
+    public int levelNumber;
+    public int subLevelNumber;
+    public int targetLTime;
+    public int targetLDishes;
+    public int targetLThumbsUp;
+    public int targetLCoins;
+    public int sideTargetNumber;
+    public int gamePlayNumber;
+
+    public override void showTargetScreen()
+    {
+        commonDataOfTargetScreen();
+        if (targetScreen is not null)
+        {
+            targetScreen.Show();
+        }
+    }
+
+    public override void hideTargetScreen() => targetScreen?.Close();
+
+    /// <summary>The target screen's play button: off to the level's scene (or told it is not open yet).</summary>
+    public void clickOnPlayButtonOfTargetScreen()
+    {
+        Sound?.buttonSound(1);
+        levelAndUpgradeManager?.loadScene(sceneNameToLoad);
+    }
+
+    public void clickOnShowTargetContent()
+    {
+        Sound?.buttonSound(1);
+        captionForShowTarget?.SetActive(!captionForShowTarget.ActiveSelf);
+    }
+
+    /// <summary>Fills the target screen from the level the economy has set up.</summary>
+    public void commonDataOfTargetScreen()
+    {
+        levelAndUpgradeManager?.updateBoosts();
+        var economy = this.Economy();
+        levelNumber = economy.levelNumber;
+        subLevelNumber = economy.subLevelNumber;
+        targetLTime = economy.targetTime;
+        targetLDishes = economy.targetDishes;
+        targetLThumbsUp = economy.targetThumbsUp;
+        targetLCoins = economy.targetCoins;
+        sideTargetNumber = economy.sideTarget;
+        gamePlayNumber = economy.gpNumber;
+        levelAndUpgradeManager?.showRecomendBoost(BoostRecommendations.KeyOf(levelNumber, subLevelNumber + 1));
+
+        for (var i = 0; i < levelCounterStars.Length; i++)
+        {
+            var stars = levelCounterStars[i].Children;
+            if (stars.Count > 0)
+            {
+                stars[0].SetActive(i <= subLevelNumber);
+            }
+        }
+
+        for (var i = 0; i < keysOnLevelTarget.Length; i++)
+        {
+            keysOnLevelTarget[i].SetActive(i == economy.keyNumber);
+        }
+
+        fillerOfLevelCounter?.FillAmount = subLevelNumber * counterFillPerSubLevel;
+        textForLevelNumber?.Text = "LEVEL " + levelNumber + " - " + (subLevelNumber + 1);
+
+        var side = sideTargetNumber > 0 && sideTargetNumber < C.sideTargetText.Length ? sideTargetNumber : 0;
+        sideTarget?.Owner.Parent?.SetActive(side > 0);
+        if (side > 0)
+        {
+            sideTarget?.SetSprite(At(sideTargetImages, side), naturalSize: false);
+        }
+
+        var main = MainTarget();
+        if (main is { } target)
+        {
+            targetImage?.SetSprite(At(targetedIcons, target.Icon), naturalSize: false);
+            targetText?.Text = target.Amount.ToString();
+        }
+
+        string timePart;
+        if (targetLTime <= 0)
+        {
+            timer?.Parent?.SetActive(false);
+            timePart = "." + C.sideTargetText[side];
+        }
+        else
+        {
+            timer?.Parent?.SetActive(true);
+            timerText?.Text = targetLTime.ToString();
+            timePart = " in " + targetLTime + " seconds, " + C.sideTargetText[side];
+        }
+
+        upgradeButton?.SetActive(false);
+        notificationText?.Text = (main?.Words ?? "") + timePart;
+    }
+
+    private (string Words, int Icon, int Amount)? MainTarget() =>
+        targetLCoins > 0 ? ("Earn " + targetLCoins + " coins", 0, targetLCoins)
+        : targetLDishes > 0 ? ("Serve " + targetLDishes + " dishes", 1, targetLDishes)
+        : targetLThumbsUp > 0 ? ("Get " + targetLThumbsUp + " thumbs up", 2, targetLThumbsUp)
+        : null;
+
+    private static Sprite? At(Sprite?[] sprites, int index) => index >= 0 && index < sprites.Length ? sprites[index] : null;
+}

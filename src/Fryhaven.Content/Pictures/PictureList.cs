@@ -22,5 +22,6 @@ internal static class PictureList
         .. CustomerPictures.All(),
         .. HudPictures.All(),
         .. DialogPictures.All(),
+        .. Maker.MakerPictures.All(),
     ];
 }

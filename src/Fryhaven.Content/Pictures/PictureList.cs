@@ -3,6 +3,7 @@ using Fryhaven.Content.Pictures.Customers;
 using Fryhaven.Content.Pictures.Dialogs;
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Kitchen;
+using Fryhaven.Content.Pictures.Map;
 using Fryhaven.Content.Pictures.Orders;
 using Fryhaven.Content.Pictures.Table1;
 using Fryhaven.Content.Pictures.Ui;
@@ -22,6 +23,7 @@ internal static class PictureList
         .. CustomerPictures.All(),
         .. HudPictures.All(),
         .. DialogPictures.All(),
+        .. MapPictures.All(),
         .. Maker.MakerPictures.All(),
     ];
 }

@@ -9,6 +9,7 @@ public static class GameScenes
     {
         scenes.Register(new DemoScene());
         scenes.Register(new Table1.Table1Scene());
+        scenes.Register(new LevelsUpgrades.LevelsUpgradesScene());
         scenes.Register(new SoundBoard.SoundBoardScene());
         scenes.Register(new BoostsAndEnergy.BoostsAndEnergyScene());
     }

@@ -26,6 +26,9 @@ public sealed class Gift : Component
     public int keysRequired;
     public int giftNumber;
     public TextLabel? keysText;
+
+    /// <summary>The wrapped box itself, which goes once opened; the levels it held stay.</summary>
+    public SceneObject? box;
     public Picture? boxImage;
     public Sprite? openGiftSprite;
     public SceneObject? objectToActiveAfterOff;
@@ -51,7 +54,7 @@ public sealed class Gift : Component
             return;
         }
 
-        Owner.SetActive(false);
+        box?.SetActive(false);
         objectToActiveAfterOff?.SetActive(true);
         for (var i = 0; i < levels.Length; i++)
         {
@@ -79,7 +82,7 @@ public sealed class Gift : Component
             Release(i, levelsDone);
         }
 
-        Owner.SetActive(false);
+        box?.SetActive(false);
         objectToActiveAfterOff?.SetActive(true);
         IsOpening = false;
     }

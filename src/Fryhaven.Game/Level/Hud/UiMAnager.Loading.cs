@@ -39,7 +39,7 @@ public sealed partial class UiMAnager
         }
 
         isLoading = true;
-        var target = World.Scenes.IsRegistered(sceneName) ? sceneName : StandIn(sceneName);
+        var target = World.Scenes.IsRegistered(sceneName) || fallbackSceneName.Length == 0 ? sceneName : fallbackSceneName;
         if (target != sceneName)
         {
             Services.Log.Info($"There is no scene \"{sceneName}\" in this build yet; going to \"{target}\" instead.");
@@ -50,15 +50,6 @@ public sealed partial class UiMAnager
         PaceInterstitial();
         var tips = StartRoutine(ShowTips());
         StartRoutine(Load(target, tips));
-    }
-
-    /// <summary>A scene this build does not have yet: the way back to the map opens the next level, anything else the fallback.</summary>
-    private string StandIn(string sceneName)
-    {
-        var next = sceneName == Scenes.SceneNames.LevelsUpgrades && table is not null
-            ? Scenes.NextLevelStandIn.Choose(this.Economy(), table, World.Scenes.IsRegistered)
-            : null;
-        return next ?? (fallbackSceneName.Length > 0 ? fallbackSceneName : sceneName);
     }
 
     private void PaceInterstitial()

@@ -99,7 +99,8 @@ public static class MapScreenLayout
     public static readonly Vector2 HelpOffset = new(560, -80);
     public const string HelpCaption = "?";
     public const string HelpPicture = "Ui/ButtonRound";
-    public const float HelpScale = 0.5f;
+    public const float HelpScale = 0.55f;
+    public const float HelpCaptionSize = 80;
     public static readonly Vector2 CaptionOffset = new(0, -80);
     public static readonly Vector2 CaptionBox = new(1000, 150);
     public const string CaptionText = "Reach the target before the clock or the customers run out. The side target must hold all level long: break it and the level is lost, unless you take the second chance.";

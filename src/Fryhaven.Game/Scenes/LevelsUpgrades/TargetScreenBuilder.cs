@@ -41,7 +41,7 @@ public static class TargetScreenBuilder
         var sentence = parts.Label("Notification", panel, L.NotificationOffset, L.NotificationSize, L.TextColour, outlined: false);
         sentence.Size = L.NotificationBox;
         ui.notificationText = sentence;
-        var help = parts.Button("Help", panel, L.HelpPicture, L.HelpOffset, L.HelpCaption, L.FrameTextSize);
+        var help = parts.Button("Help", panel, L.HelpPicture, L.HelpOffset, L.HelpCaption, L.HelpCaptionSize);
         help.Owner.LocalScale = new Vector2(L.HelpScale);
         help.AddListener(ui.clickOnShowTargetContent);
         var caption = parts.Picture("Caption", panel, "Ui/Card", L.CaptionOffset, shown: false).Owner;

@@ -4,6 +4,7 @@ using Fryhaven.Content.Pictures.Dialogs;
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Kitchen;
 using Fryhaven.Content.Pictures.Map;
+using Fryhaven.Content.Pictures.Menu;
 using Fryhaven.Content.Pictures.Orders;
 using Fryhaven.Content.Pictures.Table1;
 using Fryhaven.Content.Pictures.Ui;
@@ -23,6 +24,7 @@ internal static class PictureList
         .. CustomerPictures.All(),
         .. HudPictures.All(),
         .. DialogPictures.All(),
+        .. MenuPictures.All(),
         .. MapPictures.All(),
         .. Maker.MakerPictures.All(),
     ];

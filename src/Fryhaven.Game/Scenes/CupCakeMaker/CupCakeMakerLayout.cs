@@ -72,7 +72,7 @@ public static class CupCakeMakerLayout
     /// <summary>The fill sits on the bar's slot, left of the bar's middle where the star takes the right end.</summary>
     public static readonly Vector2 FillOffset = new(-30, 0);
     public static readonly Vector2 BarCountOffset = new(-30, -3);
-    public const float BarCountSize = 30;
+    public const float BarCountSize = 34;
     public const string BuyName = "Buy";
     public static readonly Vector2 BuyGemOffset = new(-70, -2);
     public static readonly Vector2 BuyPriceOffset = new(30, -4);
@@ -81,8 +81,8 @@ public static class CupCakeMakerLayout
     // The instant-delivery dialog.
     public const string DeliveryDialogName = "DeliverCupCake";
     public const string DeliveryDialogTitle = "Cupcakes Now";
-    public const float DeliveryIconScale = 0.9f;
-    public const string DeliveryBody = "Take the batch out of the oven now, without the wait.";
+    public const float DeliveryIconScale = 1.1f;
+    public const string DeliveryBody = "Take the batch out of the oven now, no waiting!";
     public static readonly Vector2 DeliveryClockOffset = new(-150, 86);
     public static readonly Vector2 DeliveryTimeOffset = new(30, 82);
     public const float DeliveryTimeSize = 48;

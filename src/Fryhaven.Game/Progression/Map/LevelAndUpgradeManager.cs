@@ -2,6 +2,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Boosts;
+using Fryhaven.Game.Consumables;
 using Fryhaven.Game.Consumables.Energy;
 using Fryhaven.Game.Consumables.Gifts;
 using Fryhaven.Game.Data;
@@ -26,6 +27,7 @@ public sealed class LevelAndUpgradeManager : Component
     public GiftManager? giftManager;
     public BoostsManager? BoostsManager;
     public EnergyHandler? energyHandler;
+    public CupCakeHandler? cupCakeHandler;
     public SceneObject? loadingScreen;
     public Picture? fillLoadingImage;
     public TextLabel? LoadingText;
@@ -69,6 +71,12 @@ public sealed class LevelAndUpgradeManager : Component
     public void showGems() => upgradesAndLevelUI?.showGems();
 
     public void updateBoosts() => BoostsManager?.updateBoosts();
+
+    public int getPriceOfUpgradeCupCakeMaker() => cupCakeHandler?.priceOfUpgradeMaker ?? 0;
+
+    public int getPriceOfInstantDeliveryCupCake() => cupCakeHandler?.priceOfInstantDelivery ?? 0;
+
+    public void makeAppearCupCakes() => cupCakeHandler?.makeAppearCupCakes();
 
     public void showRecomendBoost(string levelNumber) => BoostsManager?.showRecomendBoost(levelNumber);
 

@@ -45,7 +45,8 @@ public sealed partial class UpgradesAndLevelUI
         }
     }
 
-    private void Inform(string message)
+    /// <summary>Says something in the information dialog.</summary>
+    public void Inform(string message)
     {
         infoDialogueText?.Text = message;
         getEnergyButton?.SetActive(false);

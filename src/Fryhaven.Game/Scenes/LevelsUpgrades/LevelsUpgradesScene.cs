@@ -3,6 +3,7 @@ using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Gifts;
 using Fryhaven.Game.Progression.Map;
+using Fryhaven.Game.Scenes.CupCakeMaker;
 using Fryhaven.Game.Scenes.Energy;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Loading;
@@ -71,6 +72,10 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         MapScreenBuilder.SideButtons(parts, screenRoot, ui, scroller, developmentTools: false);
         hub.BoostsManager = TargetScreenBuilder.Build(parts, dialogs, ui);
         MapScreenBuilder.Dialogs(parts, dialogs, ui);
+        var cupcakes = CupCakeMakerBuilder.Build(parts, screenRoot, L.CupCakeMakerPosition, dialogs, ui);
+        cupcakes.showInformation = ui.Inform;
+        ui.cupCakeDelivery = cupcakes;
+        hub.cupCakeHandler = cupcakes.cupCakeHandler;
         ShopBuilder.Build(parts, dialogs, ui);
         var loading = LoadingScreenBuilder.Build(parts.Ui, parts.Root("Loading", Layers.Overlay + 1));
         hub.loadingScreen = loading.Root;

@@ -36,6 +36,7 @@ public static class MapScreenLayout
     public const string ArrowDownPicture = "Map/ArrowDown";
     public static readonly Vector2 ArrowUpPosition = new(1830, 840);
     public static readonly Vector2 ArrowDownPosition = new(1830, 980);
+    public static readonly Vector2 CupCakeMakerPosition = new(230, 600);
     public const string DevKeysCaption = "+10 keys";
     public static readonly Vector2 DevKeysPosition = new(1700, 200);
     public const string DevButtonPicture = "Ui/ButtonBlue";

@@ -8,9 +8,11 @@ public static class GameScenes
     public static void RegisterAll(SceneDirector scenes)
     {
         scenes.Register(new DemoScene());
+        scenes.Register(new MainMenu.MainMenuScene());
         scenes.Register(new Table1.Table1Scene());
         scenes.Register(new LevelsUpgrades.LevelsUpgradesScene());
         scenes.Register(new SoundBoard.SoundBoardScene());
-        scenes.Register(new BoostsAndEnergy.BoostsAndEnergyScene());
+        scenes.Register(new Worlds.WorldMapScene());
+        scenes.Register(new Worlds.WorldsToComeScene());
     }
 }

@@ -19,9 +19,6 @@ public static class SceneNames
     /// <summary>Every clip of the game as a button, for hearing the sounds.</summary>
     public const string SoundBoard = "SoundBoard";
 
-    /// <summary>The energy bar and the next level's boost bar, for trying them out before the map has them.</summary>
-    public const string BoostsAndEnergy = "Energy And Boosts";
-
     /// <summary>The level map with its upgrade windows, where every level returns to.</summary>
     public const string LevelsUpgrades = "Levels Upgrades";
 

@@ -24,6 +24,7 @@ internal static class PictureList
         .. CustomerPictures.All(),
         .. HudPictures.All(),
         .. DialogPictures.All(),
+        .. Worlds.WorldPictures.All(),
         .. MenuPictures.All(),
         .. MapPictures.All(),
         .. Maker.MakerPictures.All(),

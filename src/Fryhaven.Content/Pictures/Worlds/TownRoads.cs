@@ -1,0 +1,87 @@
+using Fryhaven.Content.Pictures.Painters;
+using Fryhaven.Content.Pictures.Painting;
+using SkiaSharp;
+
+namespace Fryhaven.Content.Pictures.Worlds;
+
+/// <summary>
+/// The town's roads as smooth curves: a paved road has a cream kerb, soft grey-violet tarmac and a dashed middle
+/// line; a lane is packed sand with a darker edge, for the farm and the desert.
+/// </summary>
+internal static class TownRoads
+{
+    private static readonly SKColor Tarmac = new(0xFF8F8CA6);
+    private static readonly SKColor Kerb = new(0xFFF1E4C6);
+    private static readonly SKColor Sand = new(0xFFE9CD93);
+
+    /// <summary>Paves roads that meet: every outline first, then every kerb, tarmac and middle line, so crossings join cleanly.</summary>
+    public static void Roads(SKCanvas canvas, IReadOnlyList<(SKPath Line, float Width)> roads)
+    {
+        foreach (var (line, width) in roads)
+        {
+            Stroke(canvas, line, width + 18 + (Ink.Outline * 2), Shades.OutlineFor(Tarmac));
+        }
+
+        foreach (var (line, width) in roads)
+        {
+            Stroke(canvas, line, width + 18, Kerb);
+        }
+
+        foreach (var (line, width) in roads)
+        {
+            Stroke(canvas, line, width, Shades.Darker(Tarmac, 0.08f));
+            using var shifted = Shapes.Moved(line, 0, -width * 0.12f);
+            Stroke(canvas, shifted, width * 0.7f, Shades.WithOpacity(Shades.Lighter(Tarmac, 0.15f), 0.5f));
+        }
+
+        foreach (var (line, width) in roads)
+        {
+            using var dashes = SKPathEffect.CreateDash([width * 0.5f, width * 0.45f], 0);
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = Math.Max(3, width * 0.08f),
+                StrokeCap = SKStrokeCap.Round,
+                Color = Palette.PanelFill,
+                PathEffect = dashes,
+            };
+            canvas.DrawPath(line, paint);
+        }
+    }
+
+    public static void Lane(SKCanvas canvas, SKPath line, float width)
+    {
+        Stroke(canvas, line, width + (Ink.IconOutline * 2), Shades.WithOpacity(Shades.OutlineFor(Sand), 0.7f));
+        Stroke(canvas, line, width, Sand);
+        using var wheel = SKPathEffect.CreateDash([18, 14], 0);
+        foreach (var side in new[] { -0.22f, 0.22f })
+        {
+            using var track = Shapes.Moved(line, 0, width * side);
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 3,
+                StrokeCap = SKStrokeCap.Round,
+                Color = Shades.WithOpacity(Shades.Darker(Sand, 0.3f), 0.5f),
+                PathEffect = wheel,
+            };
+            canvas.DrawPath(track, paint);
+        }
+    }
+
+    private static void Stroke(SKCanvas canvas, SKPath line, float width, SKColor colour)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = colour,
+        };
+        canvas.DrawPath(line, paint);
+    }
+}

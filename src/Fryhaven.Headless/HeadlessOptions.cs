@@ -36,6 +36,9 @@ public sealed record HeadlessOptions
     /// <summary>Registers the scenes; the game's own when null. Tests with fixture scenes pass their own.</summary>
     public Action<SceneDirector>? RegisterScenes { get; init; }
 
+    /// <summary>Whether the screens offer their development shortcuts, as the desktop's --dev asks.</summary>
+    public bool DevelopmentTools { get; init; }
+
     /// <summary>Whether an exception in game code fails the test at once (true) or is logged as in the real game.</summary>
     public bool RethrowErrors { get; init; } = true;
 }

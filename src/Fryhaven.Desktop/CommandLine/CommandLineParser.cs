@@ -36,6 +36,7 @@ internal static class CommandLineParser
                 "--quit-after" => options with { QuitAfter = Seconds(args, ref i, allowZero: false) },
                 "--events" => options with { Events = true },
                 "--autoplay" => options with { Autoplay = true, AutoplayPreset = Preset(OptionalValue(args, ref i)) },
+                "--dev" => options with { DevelopmentTools = true },
                 _ when name.StartsWith('-') => throw new CommandLineException($"Unknown option {name}."),
                 _ => throw new CommandLineException($"Unexpected argument \"{name}\"."),
             };

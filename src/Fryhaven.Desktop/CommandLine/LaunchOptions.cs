@@ -32,4 +32,7 @@ internal sealed record LaunchOptions
     public bool Autoplay { get; init; }
 
     public string? AutoplayPreset { get; init; }
+
+    /// <summary>The screens offer their development shortcuts.</summary>
+    public bool DevelopmentTools { get; init; }
 }

@@ -20,6 +20,7 @@ internal static class Usage
                                  screenshot FILE, and on quitting stats frames N cpu_p50_ms X ...
           --autoplay [PRESET]    let the bot play the level, as a steady player (the default)
                                  or a slow beginner: --autoplay slow
+          --dev                  show the development shortcuts (the main menu's "Level 40")
           --help                 show this help
 
         Keys: F11 or Alt+Enter toggles full screen, Escape is the back key.

@@ -47,7 +47,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         audio = MonoGameAudio.OpenOrSilent(setup.Log);
-        var services = DesktopServices.Create(setup.Startup, setup.Log, setup.Events, audio, new GameQuit(this));
+        var services = DesktopServices.Create(setup.Startup, setup.Log, setup.Events, audio, new GameQuit(this), setup.Options.DevelopmentTools);
         World = new World(services, setup.Seed, setup.Content.Atlas, setup.Content.Clips);
         GameScenes.RegisterAll(World.Scenes);
         if (setup.Options.Level is { } level)

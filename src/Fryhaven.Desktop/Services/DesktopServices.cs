@@ -6,7 +6,7 @@ namespace Fryhaven.Desktop.Services;
 /// <summary>The one place where the desktop program picks the game's services.</summary>
 internal static class DesktopServices
 {
-    public static GameServices Create(StartupData startup, ILog log, IEventSink events, IAudioOutput audio, IQuit quit) => new()
+    public static GameServices Create(StartupData startup, ILog log, IEventSink events, IAudioOutput audio, IQuit quit, bool developmentTools) => new()
     {
         Settings = startup.Save,
         Audio = audio,
@@ -19,5 +19,6 @@ internal static class DesktopServices
         Events = events,
         Texts = startup.Texts,
         Notices = new NoticeBoard(startup.Save.OpenResult.PlayerMessage, startup.Save.AcknowledgeNotice),
+        DevelopmentTools = developmentTools,
     };
 }

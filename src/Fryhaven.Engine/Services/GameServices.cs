@@ -24,4 +24,7 @@ public sealed record GameServices
     public ITextResources Texts { get; init; } = new NoTextResources();
 
     public INoticeBoard Notices { get; init; } = new NoticeBoard();
+
+    /// <summary>Development shortcuts are offered on the screens (the desktop's --dev); never in a player's game.</summary>
+    public bool DevelopmentTools { get; init; }
 }

@@ -1,0 +1,75 @@
+using Fryhaven.Engine.Routines;
+using Fryhaven.Engine.Tweens;
+
+namespace Fryhaven.Game.Progression.Menu;
+
+/// <summary>
+/// Leaving the menu: the loading screen shows with its tips, the bar fills over three seconds, and then the scene
+/// loads with the bar showing its progress. A place this build does not have is explained, and nothing loads.
+/// </summary>
+public sealed partial class MainMenu
+{
+    public const float fillSeconds = 3;
+    public const float secondsPerTip = 2;
+
+    /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
+    public const float tipsStopAt = 0.95f;
+
+    private bool isLoading;
+    private RoutineHandle tips;
+
+    public void loadScene(string sceneName)
+    {
+        if (isLoading)
+        {
+            return;
+        }
+
+        if (!World.Scenes.IsRegistered(sceneName))
+        {
+            Services.Log.Info($"There is no scene \"{sceneName}\" in this build; the menu stays.");
+            if (notOpenDialogue is not null)
+            {
+                maineMenuUI?.showDialogue(notOpenDialogue);
+            }
+
+            return;
+        }
+
+        isLoading = true;
+        loadingScreen?.SetActive(true);
+        tips = StartRoutine(ShowTips());
+        if (fillLoadingImage is null)
+        {
+            StartRoutine(Load(sceneName));
+            return;
+        }
+
+        fillLoadingImage.DoFillAmount(1, fillSeconds).SetUnscaled().OnComplete(() => StartRoutine(Load(sceneName)));
+    }
+
+    private IEnumerable<Wait> ShowTips()
+    {
+        var ui = maineMenuUI;
+        while (ui is not null && ui.Tips.Count > 0)
+        {
+            ui.tipsText?.Text = ui.Tips[Random.Range(0, ui.Tips.Count)];
+            yield return Wait.ForSecondsUnscaled(secondsPerTip);
+        }
+    }
+
+    private IEnumerable<Wait> Load(string sceneName)
+    {
+        var load = World.Scenes.LoadAsync(sceneName);
+        while (!load.IsDone)
+        {
+            fillLoadingImage?.FillAmount = load.Progress;
+            if (load.Progress >= tipsStopAt)
+            {
+                StopRoutine(tips);
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -4,7 +4,7 @@ using Xunit;
 namespace Fryhaven.Game.Tests.CupCakeMaker;
 
 /// <summary>
-/// Timelines of leaving, returning, pausing, killing and moving the clock while a 240-minute batch bakes, from the first
+/// Timelines of leaving, returning, pausing, hiding the maker, killing and moving the clock while a 240-minute batch bakes, from the first
 /// visit after level 11. Each "=> R M" checks whether the ready batch shows (1) or not (0) and the whole minutes left on
 /// the oven. A batch is never ready before its time has really passed, and never later than a second after.
 /// </summary>
@@ -23,6 +23,8 @@ public sealed class CupCakeTimelineTests
     [InlineData("leave; back 120; return => 0 240")]
     [InlineData("leave; back 600; return => 0 240; leave; away 239; return => 0 1")]
     [InlineData("leave; away 60; return => 0 180; leave; back 30; return => 0 180")]
+    [InlineData("hide; stay 60s; show => 0 239; hide; away 239; show; stay 1s => 1 0")]
+    [InlineData("hide; kill; away 100; return => 0 140")]
     [InlineData("leave; away 25d; return; stay 1s => 1 0")]
     [InlineData("leave; away 90d; return; stay 1s => 1 0")]
     [InlineData("kill; away 400d; return; stay 1s => 1 0")]
@@ -114,6 +116,12 @@ public sealed class CupCakeTimelineTests
                 break;
             case "resume":
                 screen.Resume();
+                break;
+            case "hide":
+                screen.ShowMaker(false);
+                break;
+            case "show":
+                screen.ShowMaker(true);
                 break;
             case "kill":
                 screen.Kill();

@@ -130,6 +130,13 @@ public sealed class CupCakeMakerScreen
         Game.Frame();
     }
 
+    /// <summary>The screen hides the maker (under a panel it closes, say) or shows it again.</summary>
+    public void ShowMaker(bool shown)
+    {
+        Game.Find(Maker).SetActive(shown);
+        Game.Frame();
+    }
+
     /// <summary>The process dies without a word: nothing is saved on the way out. The next launch starts elsewhere.</summary>
     public void Kill()
     {

@@ -45,12 +45,14 @@ public sealed partial class CupCakeHandler : Component
     /// <summary>Gems to have the baking batch ready at once.</summary>
     public int priceOfInstantDelivery;
 
+    /// <summary>The clock at the last catch-up and the clock the countdown was stored at, in milliseconds.</summary>
     public long currentMiliSeconds;
     public long storedMiliSeconds;
 
-    /// <summary>The countdown's hours, minutes and seconds, and the labels that show them.</summary>
+    /// <summary>The countdown under the maker, shown while a batch bakes.</summary>
     public SceneObject? timerPart;
 
+    /// <summary>Every label that shows the countdown (the maker's and the instant-delivery dialog's).</summary>
     public TextLabel[] textForMakerTimer = [];
 
     /// <summary>The maker's upgrade button on the map, hidden once every upgrade is bought.</summary>

@@ -32,5 +32,5 @@ public static class SceneNames
     public static readonly string[] TableScenes = [Table1, "", "", ""];
 
     /// <summary>The scene the game opens with when no other is asked for.</summary>
-    public const string Start = Table1;
+    public const string Start = MainMenu;
 }

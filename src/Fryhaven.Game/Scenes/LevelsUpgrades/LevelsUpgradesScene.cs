@@ -69,7 +69,7 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         var top = screenRoot.FindDescendant("TopBar")!;
         var dialogs = parts.Root(L.DialogsName, Layers.Interface + 1);
         hub.energyHandler = EnergyBarBuilder.Build(parts, top, L.EnergyBarPosition - L.TopBarPosition, dialogs, ui);
-        MapScreenBuilder.SideButtons(parts, screenRoot, ui, scroller, developmentTools: false);
+        MapScreenBuilder.SideButtons(parts, screenRoot, ui, scroller, scene.World.Services.DevelopmentTools);
         hub.BoostsManager = TargetScreenBuilder.Build(parts, dialogs, ui);
         MapScreenBuilder.Dialogs(parts, dialogs, ui);
         var cupcakes = CupCakeMakerBuilder.Build(parts, screenRoot, L.CupCakeMakerPosition, dialogs, ui);

@@ -23,6 +23,7 @@ public sealed class CommandLineParserTests
         { ["--autoplay", "slow", "--events"], new LaunchOptions { Autoplay = true, AutoplayPreset = "slow", Events = true } },
         { ["--autoplay", "--events"], new LaunchOptions { Autoplay = true, Events = true } },
         { ["--size", "960x540"], new LaunchOptions { Size = new WindowSize(960, 540) } },
+        { ["--dev", "--scene", "Main Menu"], new LaunchOptions { DevelopmentTools = true, Scene = "Main Menu" } },
     };
 
     public static TheoryData<string[], string> Rejected => new()

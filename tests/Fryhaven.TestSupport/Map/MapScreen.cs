@@ -57,6 +57,9 @@ public sealed class MapScreen
         return new MapScreen(game);
     }
 
+    /// <summary>A game that has arrived on the map by its own way (from the menu, back from a level).</summary>
+    public static MapScreen On(HeadlessGame game) => new(game);
+
     /// <summary>The same store, the map opened again (a later visit).</summary>
     public MapScreen Reopen() => Open(settings: Store);
 

@@ -13,8 +13,6 @@ public sealed record WorldRestaurant(string Name, int FirstLevel, int LastLevel)
 
     public bool IsOpen(int highestCompleted) => highestCompleted + 1 >= FirstLevel;
 
-    public bool IsFinished(int highestCompleted) => highestCompleted >= LastLevel;
-
     /// <summary>The level to play next here: the one after the highest completed, kept within this restaurant's levels.</summary>
     public int NextLevel(int highestCompleted) => Math.Clamp(highestCompleted + 1, FirstLevel, LastLevel);
 

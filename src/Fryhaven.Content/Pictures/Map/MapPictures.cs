@@ -1,4 +1,8 @@
 using Fryhaven.Content.Pictures.Hud;
+using Fryhaven.Content.Pictures.Map.Diner;
+using Fryhaven.Content.Pictures.Map.Farm;
+using Fryhaven.Content.Pictures.Map.Harbour;
+using Fryhaven.Content.Pictures.Map.Ranch;
 using Fryhaven.Content.Pictures.Painting;
 using SkiaSharp;
 
@@ -28,5 +32,9 @@ internal static class MapPictures
         new RoundButton("Map/ArrowDown", 110, BlueTop, BlueBottom, MapGlyphs.ArrowDown),
         new RoundButton("Map/Home", 110, Palette.OrangeTop, Palette.OrangeBottom, ButtonGlyphs.Home),
         new RoundButton("Map/World", 110, Palette.GreenTop, Palette.GreenBottom, MapGlyphs.Globe),
+        new RanchStretch(),
+        new DinerStretch(),
+        new HarbourStretch(),
+        new FarmStretch(),
     ];
 }

@@ -28,6 +28,7 @@ public sealed class MissingSceneTests
         Assert.True(town.IsMessageOpen);
         Assert.Equal("Not open yet", town.MessageTitle);
         Assert.StartsWith(place + " ", town.MessageText, StringComparison.Ordinal);
+        Assert.Equal(Game.Scenes.Worlds.WorldScreenLayout.MissingSceneIcon, town.MessageIcon);
         Assert.False(town.IsLoading);
         Assert.Equal(0, town.ScrollRequest);
         Assert.Equal(screen, town.ActiveScene);

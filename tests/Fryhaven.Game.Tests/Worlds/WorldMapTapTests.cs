@@ -79,6 +79,7 @@ public sealed class WorldMapTapTests
         Assert.True(town.IsMessageOpen);
         Assert.Equal("Locked", town.MessageTitle);
         Assert.Equal(message, town.MessageText);
+        Assert.Equal(Game.Scenes.Worlds.WorldMapLayout.ClosedIcon, town.MessageIcon);
         Assert.False(town.IsLoading);
         Assert.Equal(0, town.ScrollRequest);
         Assert.Equal(SceneNames.WorldMap, town.ActiveScene);

@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Services;
+using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Progression.Worlds;
@@ -59,6 +60,9 @@ public sealed class TownGame
     public string MessageTitle => Game.Text(MessagePath + "/Title");
 
     public string MessageText => Game.Text(MessagePath + "/Body");
+
+    /// <summary>The picture the message shows over its text.</summary>
+    public string? MessageIcon => Game.Get<Picture>(MessagePath + "/Icon").Sprite?.Name;
 
     public bool IsExitOpen => Game.Find(ExitPath).ActiveInHierarchy;
 

@@ -1,3 +1,5 @@
+using Fryhaven.Engine.Assets;
+
 namespace Fryhaven.Game.Progression.Worlds;
 
 /// <summary>
@@ -8,9 +10,10 @@ public sealed class WorldMap : WorldScreen
 {
     public RestaurantSign[] restaurants = [];
 
-    /// <summary>The title and text of the message on a closed restaurant; {0} is the level to finish, {1} the restaurant.</summary>
+    /// <summary>The title, text and icon of the message on a closed restaurant; {0} is the level to finish, {1} the restaurant.</summary>
     public string closedTitle = "";
     public string closedMessage = "{0} {1}";
+    public Sprite? closedIcon;
 
     public void clickOnRestaurant(int index)
     {
@@ -23,7 +26,7 @@ public sealed class WorldMap : WorldScreen
         var highest = HighestCompleted();
         if (!restaurant.IsOpen(highest))
         {
-            ShowMessage(closedTitle, string.Format(closedMessage, restaurant.LevelToOpen, restaurant.Name));
+            ShowMessage(closedTitle, string.Format(closedMessage, restaurant.LevelToOpen, restaurant.Name), closedIcon);
             return;
         }
 

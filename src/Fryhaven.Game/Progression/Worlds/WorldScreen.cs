@@ -1,3 +1,4 @@
+using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Widgets;
@@ -29,10 +30,12 @@ public abstract class WorldScreen : UI
     public Dialog? messageDialogue;
     public TextLabel? messageTitle;
     public TextLabel? messageText;
+    public Picture? messageIcon;
 
-    /// <summary>The title and text of the message for a place not in this build; {0} is the place.</summary>
+    /// <summary>The title, text and icon of the message for a place not in this build; {0} is the place.</summary>
     public string missingSceneTitle = "";
     public string missingSceneMessage = "{0}";
+    public Sprite? missingSceneIcon;
 
     /// <summary>The level map, and the words the messages use for it and for the main menu.</summary>
     public string levelMapScene = SceneNames.LevelsUpgrades;
@@ -110,10 +113,16 @@ public abstract class WorldScreen : UI
         }
     }
 
-    protected void ShowMessage(string title, string text)
+    protected void ShowMessage(string title, string text, Sprite? icon)
     {
         messageTitle?.Text = title;
         messageText?.Text = text;
+        if (messageIcon is not null)
+        {
+            messageIcon.SetSprite(icon, naturalSize: false);
+            messageIcon.Owner.SetActive(icon is not null);
+        }
+
         if (messageDialogue is not null)
         {
             showDialogue(messageDialogue);
@@ -134,7 +143,7 @@ public abstract class WorldScreen : UI
         }
 
         Services.Log.Info($"There is no scene \"{sceneName}\" in this build yet; the town stays open.");
-        ShowMessage(missingSceneTitle, string.Format(missingSceneMessage, placeName));
+        ShowMessage(missingSceneTitle, string.Format(missingSceneMessage, placeName), missingSceneIcon);
         return false;
     }
 

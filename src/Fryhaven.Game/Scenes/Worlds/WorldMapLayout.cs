@@ -61,4 +61,5 @@ public static class WorldMapLayout
     // The message on a closed restaurant: {0} the level to finish, {1} the restaurant.
     public const string ClosedTitle = "Locked";
     public const string ClosedMessage = "Finish level {0} to open {1}!";
+    public const string ClosedIcon = LockPicture;
 }

@@ -27,7 +27,7 @@ public sealed class WorldMapScene : SceneDefinition
         var parts = new LevelParts(scene);
         var root = parts.Root(L.RootName, Layers.Interface);
         parts.Picture("Background", root, S.BackgroundPicture, S.ScreenCentre);
-        var map = root.AddComponent(new WorldMap { closedTitle = L.ClosedTitle, closedMessage = L.ClosedMessage });
+        var map = root.AddComponent(new WorldMap { closedTitle = L.ClosedTitle, closedMessage = L.ClosedMessage, closedIcon = parts.Sprite(L.ClosedIcon) });
         yield return 0.3f;
 
         var stops = parts.Marker(L.RestaurantsName, root, default);

@@ -22,6 +22,7 @@ public static class WorldScreenBuilder
     {
         screen.missingSceneTitle = L.MissingSceneTitle;
         screen.missingSceneMessage = L.MissingSceneMessage;
+        screen.missingSceneIcon = parts.Sprite(L.MissingSceneIcon);
         screen.levelMapPlace = L.LevelMapPlace;
         screen.homePlace = L.HomePlace;
 
@@ -71,6 +72,8 @@ public static class WorldScreenBuilder
         var message = DialogPanels.Panel(parts, dialogs, L.MessageName, "");
         screen.messageDialogue = message;
         screen.messageTitle = message.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
+        screen.messageIcon = parts.Picture("Icon", message.Owner, L.MissingSceneIcon, L.MessageIconOffset);
+        screen.messageIcon.Size = L.MessageIconSize;
         screen.messageText = DialogPanels.Body(parts, message, "");
         parts.Button("Ok", message.Owner, L.GreenButton, L.MiddleButtonOffset, L.OkCaption, L.ButtonTextSize).AddListener(screen.clickOnMessageOk);
     }

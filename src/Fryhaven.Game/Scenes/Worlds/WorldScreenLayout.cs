@@ -31,6 +31,8 @@ public static class WorldScreenLayout
 
     // The dialogs.
     public const string MessageName = "Message";
+    public static readonly Vector2 MessageIconOffset = new(0, -120);
+    public static readonly Vector2 MessageIconSize = new(150, 150);
     public const string ExitName = "ExitDialogue";
     public const string GreenButton = "ButtonGreen";
     public const string OrangeButton = "Ui/ButtonOrange";
@@ -47,6 +49,7 @@ public static class WorldScreenLayout
     // What the messages say of a place this build does not have yet.
     public const string MissingSceneTitle = "Not open yet";
     public const string MissingSceneMessage = "{0} is still being built. Please come back soon!";
+    public const string MissingSceneIcon = "Ui/Alert";
     public const string LevelMapPlace = "The level map";
     public const string HomePlace = "The main menu";
 

@@ -50,8 +50,8 @@ public static class WorldsToComeLayout
         (GemsRow, "Gems", "Icon/Gem", 0.8f),
     ];
 
-    public static readonly Vector2 FirstRowOffset = new(0, -112);
-    public static readonly Vector2 RowStep = new(0, 56);
+    public static readonly Vector2 FirstRowOffset = new(0, -118);
+    public static readonly Vector2 RowStep = new(0, 54);
     public static readonly Vector2 RowIconOffset = new(-330, 0);
     public static readonly Vector2 RowWordsOffset = new(-70, 0);
     public static readonly Vector2 RowWordsBox = new(440, 50);
@@ -59,12 +59,12 @@ public static class WorldsToComeLayout
     public static readonly Vector2 RowValueBox = new(200, 50);
     public const float RowTextSize = 36;
     public const string RowLinePicture = "Pixel";
-    public static readonly Vector2 RowLineOffset = new(0, 28);
+    public static readonly Vector2 RowLineOffset = new(0, 27);
     public static readonly Vector2 RowLineSize = new(720, 2);
     public static readonly Vector4 RowLineTint = Palette.Hex(0xF2C98A);
 
     public const string BackPicture = "ButtonGreen";
-    public static readonly Vector2 BackOffset = new(0, 212);
+    public static readonly Vector2 BackOffset = new(0, 198);
     public const string BackCaption = "To the map";
     public const float BackCaptionSize = 50;
 }

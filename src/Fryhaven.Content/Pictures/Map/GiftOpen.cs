@@ -33,7 +33,7 @@ internal sealed class GiftOpen() : Picture("Map/GiftOpen", 230, 230)
 
     private static void PaintInside(SKCanvas canvas)
     {
-        using var opening = Shapes.RoundedRect(new SKRect(Box.Left + 2, Box.Top - 14, Box.Right - 2, Box.Top + 12), 8);
+        using var opening = Shapes.RoundedRect(new SKRect(Box.Left + 2, Box.Top - 18, Box.Right - 2, Box.Top + 12), 10);
         Ink.Body(canvas, opening, Shades.Darker(Palette.DangerDark, 0.5f), Palette.DangerDark, GiftBox.RedOutline);
         using var glowShader = SKShader.CreateRadialGradient(new SKPoint(Box.MidX, Box.Top - 4), 70, [Shades.WithOpacity(new SKColor(0xFFFFF1B8), 0.95f), Shades.WithOpacity(GiftBox.Gold, 0f)], SKShaderTileMode.Clamp);
         using var glow = new SKPaint { IsAntialias = true, Shader = glowShader };
@@ -46,18 +46,22 @@ internal sealed class GiftOpen() : Picture("Map/GiftOpen", 230, 230)
     private static void PaintLight(SKCanvas canvas)
     {
         var source = new SKPoint(Box.MidX, Box.Top);
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
-        using var shader = SKShader.CreateRadialGradient(source, 112, [Shades.WithOpacity(new SKColor(0xFFFFF4C2), 0.9f), Shades.WithOpacity(GiftBox.Gold, 0.6f), Shades.WithOpacity(GiftBox.Gold, 0f)], [0f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        using var glowShader = SKShader.CreateRadialGradient(source, 96, [Shades.WithOpacity(new SKColor(0xFFFFF4C2), 0.85f), Shades.WithOpacity(GiftBox.Gold, 0.35f), Shades.WithOpacity(GiftBox.Gold, 0f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+        using var glow = new SKPaint { IsAntialias = true, Shader = glowShader };
+        canvas.DrawCircle(source, 96, glow);
+
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
+        using var shader = SKShader.CreateRadialGradient(source, 112, [Shades.WithOpacity(SKColors.White, 0.95f), Shades.WithOpacity(new SKColor(0xFFFFE58A), 0.7f), Shades.WithOpacity(GiftBox.Gold, 0f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader, MaskFilter = blur };
-        foreach (var degrees in new[] { -62f, -40f, -18f, 4f, 26f })
+        foreach (var degrees in new[] { -58f, -30f, -2f, 26f, 52f })
         {
             var a = (degrees - 90) * MathF.PI / 180;
-            var spread = 0.13f;
+            const float spread = 0.12f;
             using var beam = Paths.Polygon(
-                new SKPoint(source.X + (MathF.Cos(a - 1.2f) * 16), source.Y + (MathF.Sin(a - 1.2f) * 6)),
-                new SKPoint(source.X + (MathF.Cos(a - spread) * 110), source.Y + (MathF.Sin(a - spread) * 110)),
-                new SKPoint(source.X + (MathF.Cos(a + spread) * 110), source.Y + (MathF.Sin(a + spread) * 110)),
-                new SKPoint(source.X + (MathF.Cos(a + 1.2f) * 16), source.Y + (MathF.Sin(a + 1.2f) * 6)));
+                new SKPoint(source.X + (MathF.Cos(a - 1.3f) * 12), source.Y + (MathF.Sin(a - 1.3f) * 5)),
+                new SKPoint(source.X + (MathF.Cos(a - spread) * 108), source.Y + (MathF.Sin(a - spread) * 108)),
+                new SKPoint(source.X + (MathF.Cos(a + spread) * 108), source.Y + (MathF.Sin(a + spread) * 108)),
+                new SKPoint(source.X + (MathF.Cos(a + 1.3f) * 12), source.Y + (MathF.Sin(a + 1.3f) * 5)));
             canvas.DrawPath(beam, paint);
         }
     }

@@ -25,6 +25,7 @@ internal sealed class FarmStretch() : Stretch(4)
 
     protected override void Stage(Scenery scenery)
     {
+        scenery.Flat(c => Decals.Specks(c, 3, new SKRect(LaneLeft, 0, LaneRight, Height), 46, Shades.WithOpacity(Shades.Darker(Earth, 0.3f), 0.22f), Height));
         scenery.Flat(PaintMeadow);
         scenery.Flat(c => Fields.Vegetables(c, new SKRect(50, 600, 540, 870)));
         scenery.Flat(c => Fields.WheatPatch(c, new SKRect(1370, 30, 1880, 200)));
@@ -78,6 +79,11 @@ internal sealed class FarmStretch() : Stretch(4)
             foreach (var spot in Scatter.Spots(seed++, 18, side, 100, Height))
             {
                 Decals.Flower(canvas, spot, 7, spot.X % 2 < 1 ? SKColors.White : new SKColor(0xFFFFE07A));
+            }
+
+            foreach (var spot in Scatter.Spots(seed++, 10, side, 140, Height))
+            {
+                Highlights.Sparkle(canvas, spot, 6, 0.6f);
             }
         }
     }

@@ -24,6 +24,7 @@ internal sealed class HarbourStretch() : Stretch(3)
 
     protected override void Stage(Scenery scenery)
     {
+        scenery.Flat(c => Decals.Specks(c, 3, new SKRect(LaneLeft, 0, LaneRight, Height), 46, Shades.WithOpacity(Shades.Darker(Sand, 0.25f), 0.22f), Height));
         scenery.Flat(PaintWaves);
         scenery.Flat(PaintBeach);
 

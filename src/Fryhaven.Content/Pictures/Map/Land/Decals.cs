@@ -22,6 +22,18 @@ internal static class Decals
         canvas.DrawOval(new SKRect(centre.X - (width / 2), centre.Y - (height / 2), centre.X + (width / 2), centre.Y + (height / 2)), paint);
     }
 
+    /// <summary>Faint grains strewn over a region, so wide plain ground does not look flat.</summary>
+    public static void Specks(SKCanvas canvas, int seed, SKRect region, float spacing, SKColor colour, float tileHeight)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = colour };
+        var count = (int)(region.Width * region.Height / (spacing * spacing));
+        foreach (var spot in Scatter.Spots(seed, count, region, spacing * 0.6f, tileHeight))
+        {
+            var r = 1.6f + ((spot.X + spot.Y) % 3 * 0.6f);
+            canvas.DrawOval(new SKRect(spot.X - (r * 1.4f), spot.Y - r, spot.X + (r * 1.4f), spot.Y + r), paint);
+        }
+    }
+
     /// <summary>A tuft of three to five blades of grass growing from the point.</summary>
     public static void Tuft(SKCanvas canvas, SKPoint foot, float size, SKColor grass, int blades = 5)
     {

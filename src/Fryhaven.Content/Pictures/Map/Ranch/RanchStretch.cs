@@ -26,6 +26,7 @@ internal sealed class RanchStretch() : Stretch(1)
 
     protected override void Stage(Scenery scenery)
     {
+        scenery.Flat(c => Decals.Specks(c, 3, new SKRect(LaneLeft, 0, LaneRight, Height), 46, Shades.WithOpacity(Shades.Darker(Trail, 0.3f), 0.22f), Height));
         scenery.Flat(PaintPatches);
         scenery.Flat(PaintStrewn);
 

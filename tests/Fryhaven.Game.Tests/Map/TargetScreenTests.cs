@@ -133,4 +133,26 @@ public sealed class TargetScreenTests
         Assert.False(map.Hub.loadingScreen!.ActiveSelf);
         Assert.Equal(Scenes.SceneNames.LevelsUpgrades, map.SceneName);
     }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(39, false)]
+    [InlineData(41, false)]
+    public void The_board_beside_level_forty_speaks_only_while_exactly_forty_levels_are_done(int done, bool speaks)
+    {
+        var map = MapScreen.Open(s => s.SetInt(C.levelNumber, done));
+        map.Ui.clickOnComingUpBoard();
+        Assert.Equal(speaks, map.Ui.comingUpDialogue!.IsOpen);
+    }
+
+    [Fact]
+    public void The_ten_keys_shortcut_is_there_only_with_the_development_tools()
+    {
+        var player = MapScreen.Open();
+        Assert.False(player.Game.Exists("Screen/GiveKeys"));
+
+        var developer = MapScreen.Open(options: new Headless.HeadlessOptions { DevelopmentTools = true });
+        developer.Game.Tap("Screen/GiveKeys");
+        Assert.Equal(10, developer.Keys);
+    }
 }

@@ -53,6 +53,11 @@ public static class MapLayout
     public const string SignPicture = "Map/Sign";
     public static readonly Vector2 SignOffsetBelowFirst = new(0, 190);
     public const float SignTextSize = 50;
+    /// <summary>The board beside level 40 that tells what comes next while exactly forty levels are done.</summary>
+    public static readonly Vector2 ComingUpBoardOffset = new(-330, 0);
+    public const float ComingUpBoardScale = 0.5f;
+    public const string ComingUpBoardText = "What's next?";
+    public const float ComingUpBoardTextSize = 80;
     public static readonly string[] StretchPictures = ["Map/Stretch1", "Map/Stretch2", "Map/Stretch3", "Map/Stretch4"];
 
     /// <summary>The strip's height: every level's step, the gaps where the stretches begin, and the margins.</summary>

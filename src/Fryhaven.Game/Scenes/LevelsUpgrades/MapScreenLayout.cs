@@ -62,7 +62,7 @@ public static class MapScreenLayout
     public static readonly Vector2 GiftHaveOffset = new(0, 110);
     public const string GiftNeedSuffix = " more keys open this box.";
     public const string ComingUpTitle = "Coming up!";
-    public const string ComingUpBody = "You have played every level of the Seaside Café. The Breakfast Farm is warming its pans: play on to open it!";
+    public const string ComingUpBody = "New restaurants are warming their pans! Keep winning levels and keys to open them one after the other.";
     public const string ExitTitle = "Leaving?";
     public const string ExitBody = "Your progress is saved. See you soon!";
     public const string QuitCaption = "Quit";

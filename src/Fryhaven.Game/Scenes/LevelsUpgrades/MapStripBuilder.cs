@@ -29,6 +29,7 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
         }
 
         Gifts = [.. MapData.Gifts.Select(Gift)];
+        ComingUpBoard();
     }
 
     private void Backgrounds()
@@ -50,6 +51,15 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
             var sign = parts.Picture($"Sign{stretch.Table + 1}", strip, L.SignPicture, at + L.SignOffsetBelowFirst).Owner;
             parts.Label("Title", sign, Vector2.Zero, L.SignTextSize, Palette.Cream, stretch.Title);
         }
+    }
+
+    private void ComingUpBoard()
+    {
+        var at = L.LevelPosition(Progression.Map.UpgradesAndLevelUI.boardLevel) + L.ComingUpBoardOffset;
+        var board = parts.Button("ComingUpBoard", strip, L.SignPicture, at);
+        board.Owner.LocalScale = new Vector2(L.ComingUpBoardScale);
+        parts.Label("Title", board.Owner, Vector2.Zero, L.ComingUpBoardTextSize, Palette.Cream, L.ComingUpBoardText);
+        board.AddListener(() => manager.levelAndUpgradeManager?.upgradesAndLevelUI?.clickOnComingUpBoard());
     }
 
     private void Path()

@@ -6,7 +6,7 @@ namespace Fryhaven.Content.Tests.Pictures;
 public sealed class GamePictureTests
 {
     /// <summary>Pictures meant to fill their whole rectangle; every other picture keeps a clear edge.</summary>
-    private static readonly HashSet<string> FullBleed = ["Pixel", "Table1/Background", "Table1/Counter", "Ui/LoadingBackground", "Menu/Background", "Map/Stretch1", "Map/Stretch2", "Map/Stretch3", "Map/Stretch4"];
+    private static readonly HashSet<string> FullBleed = ["Pixel", "Table1/Background", "Table1/Counter", "Ui/LoadingBackground", "Menu/Background", "Map/Stretch1", "Map/Stretch2", "Map/Stretch3", "Map/Stretch4", "Worlds/Background"];
 
     /// <summary>
     /// Pictures that share one frame with others and are stacked on it (the dishes of an order bubble, the food

@@ -38,7 +38,7 @@ internal sealed class BuildingSite() : Picture("Worlds/ComingSoon", 760, 560)
 
     private static void PaintEarth(SKCanvas canvas)
     {
-        using var patch = Paths.Blob(new(20, 470), new(120, 420), new(380, 404), new(650, 416), new(744, 470), new(700, 544), new(380, 556), new(60, 540));
+        using var patch = Paths.Blob(new(24, 470), new(120, 420), new(380, 404), new(650, 416), new(732, 470), new(694, 536), new(380, 544), new(62, 532));
         Ink.Body(canvas, patch, Shades.Lighter(Earth, 0.15f), Shades.Darker(Earth, 0.15f), Shades.WithOpacity(Shades.OutlineFor(Earth), 0.8f), 4);
         var random = new Random(12);
         canvas.Save();

@@ -1,18 +1,13 @@
-using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
 
-/// <summary>
-/// The town's roads as smooth curves: a paved road has a cream kerb, soft grey-violet tarmac and a dashed middle
-/// line; a lane is packed sand with a darker edge, for the farm and the desert.
-/// </summary>
+/// <summary>The town's roads as smooth curves: a cream kerb, soft grey-violet tarmac and a dashed middle line.</summary>
 internal static class TownRoads
 {
     private static readonly SKColor Tarmac = new(0xFF8F8CA6);
     private static readonly SKColor Kerb = new(0xFFF1E4C6);
-    private static readonly SKColor Sand = new(0xFFE9CD93);
 
     /// <summary>Paves roads that meet: every outline first, then every kerb, tarmac and middle line, so crossings join cleanly.</summary>
     public static void Roads(SKCanvas canvas, IReadOnlyList<(SKPath Line, float Width)> roads)
@@ -47,27 +42,6 @@ internal static class TownRoads
                 PathEffect = dashes,
             };
             canvas.DrawPath(line, paint);
-        }
-    }
-
-    public static void Lane(SKCanvas canvas, SKPath line, float width)
-    {
-        Stroke(canvas, line, width + (Ink.IconOutline * 2), Shades.WithOpacity(Shades.OutlineFor(Sand), 0.7f));
-        Stroke(canvas, line, width, Sand);
-        using var wheel = SKPathEffect.CreateDash([18, 14], 0);
-        foreach (var side in new[] { -0.22f, 0.22f })
-        {
-            using var track = Shapes.Moved(line, 0, width * side);
-            using var paint = new SKPaint
-            {
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = 3,
-                StrokeCap = SKStrokeCap.Round,
-                Color = Shades.WithOpacity(Shades.Darker(Sand, 0.3f), 0.5f),
-                PathEffect = wheel,
-            };
-            canvas.DrawPath(track, paint);
         }
     }
 

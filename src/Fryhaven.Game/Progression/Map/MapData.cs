@@ -27,10 +27,10 @@ public static class MapData
 
     public static readonly Stretch[] Stretches =
     [
-        new(0, 1, 15, "The Steakhouse"),
-        new(1, 16, 40, "The Burger Stand"),
-        new(2, 41, 80, "The Seaside Café"),
-        new(3, 81, 120, "The Breakfast Farm"),
+        new(0, 1, 15, "Lone Star Steaks"),
+        new(1, 16, 40, "Jukebox Diner"),
+        new(2, 41, 80, "Seashell Café"),
+        new(3, 81, 120, "Sunny Acres Farm"),
     ];
 
     public static readonly GiftBox[] Gifts =

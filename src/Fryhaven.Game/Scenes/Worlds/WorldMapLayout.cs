@@ -16,11 +16,18 @@ public static class WorldMapLayout
     /// </summary>
     public static readonly RestaurantStop[] Restaurants =
     [
-        new(new("Lone Star Steaks", 1, 15), "Worlds/Steakhouse", new(285, 430)),
-        new(new("Jukebox Diner", 16, 40), "Worlds/Diner", new(735, 630)),
-        new(new("Seashell Café", 41, 80), "Worlds/Cafe", new(1185, 430)),
-        new(new("Sunny Acres Farm", 81, 120), "Worlds/Farmhouse", new(1635, 630)),
+        new(Stretch(0), "Worlds/Steakhouse", new(285, 430)),
+        new(Stretch(1), "Worlds/Diner", new(735, 630)),
+        new(Stretch(2), "Worlds/Cafe", new(1185, 430)),
+        new(Stretch(3), "Worlds/Farmhouse", new(1635, 630)),
     ];
+
+    /// <summary>A restaurant's name and levels, as the level map's stretches have them.</summary>
+    private static Progression.Worlds.WorldRestaurant Stretch(int table)
+    {
+        var stretch = Progression.Map.MapData.Stretches[table];
+        return new(stretch.Title, stretch.FirstLevel, stretch.LastLevel);
+    }
 
     /// <summary>The name of a restaurant's stop object, counted from 1.</summary>
     public static string StopName(int number) => "Restaurant" + number;

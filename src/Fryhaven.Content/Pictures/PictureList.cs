@@ -7,6 +7,7 @@ using Fryhaven.Content.Pictures.Map;
 using Fryhaven.Content.Pictures.Menu;
 using Fryhaven.Content.Pictures.Orders;
 using Fryhaven.Content.Pictures.Table1;
+using Fryhaven.Content.Pictures.Tutorial;
 using Fryhaven.Content.Pictures.Ui;
 
 namespace Fryhaven.Content.Pictures;
@@ -28,5 +29,6 @@ internal static class PictureList
         .. MenuPictures.All(),
         .. MapPictures.All(),
         .. Maker.MakerPictures.All(),
+        .. TutorialPictures.All(),
     ];
 }

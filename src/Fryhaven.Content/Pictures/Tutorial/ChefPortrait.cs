@@ -63,7 +63,7 @@ internal static class ChefPortrait
         Shadows.Inner(canvas, head, Shades.WithOpacity(Shades.Darker(Skin, 0.4f), 0.3f), 0, -5, 4);
         foreach (var side in new[] { -1f, 1f })
         {
-            using var cheek = Shapes.Ellipse(new SKRect((side * 19) - 7, 12, (side * 19) + 7, 20));
+            using var cheek = Shapes.Ellipse(new SKRect((side * 22) - 6, 6, (side * 22) + 6, 14));
             Ink.Solid(canvas, cheek, Shades.WithOpacity(new SKColor(0xFFFF7B6B), 0.45f));
         }
     }

@@ -16,6 +16,7 @@ internal sealed class PointingHand() : Picture("Tutorial/Hand", 140, 160)
     public static readonly SKPoint Fingertip = new(28, 13);
 
     private const float Tilt = -22f;
+    private const float Scale = 1.06f;
     private static readonly SKColor Glove = Palette.Porcelain;
     private static readonly SKColor GloveShade = new(0xFFE3D8C8);
     private static readonly SKColor Crease = new(0xFFC9B8A2);
@@ -26,6 +27,7 @@ internal sealed class PointingHand() : Picture("Tutorial/Hand", 140, 160)
         canvas.Save();
         canvas.Translate(Fingertip.X, Fingertip.Y);
         canvas.RotateDegrees(Tilt);
+        canvas.Scale(Scale);
 
         using var finger = Shapes.RoundedRect(new SKRect(-12, 0, 12, 66), 12);
         using var palm = Paths.Blob(new(-18, 48), new(12, 42), new(38, 50), new(44, 76), new(36, 100), new(6, 106), new(-20, 98), new(-24, 72));

@@ -37,6 +37,7 @@ internal sealed class SpeechBar() : Picture("Tutorial/SpeechBar", 1100, 200)
         Ink.OutlineOutside(canvas, card, Shades.WithOpacity(Palette.WoodDark, 0.85f), 3);
         Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.45f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.2f));
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.2f), 0.55f), 0, 6, 4);
+        Ui.Panel.PaintStitches(canvas, new SKRect(outer.Left + 92, outer.Top + FrameWidth + 9, outer.Right - FrameWidth - 9, outer.Bottom - FrameWidth - 9));
     }
 
     private static void PaintSocket(SKCanvas canvas)
@@ -63,7 +64,7 @@ internal sealed class SpeechBar() : Picture("Tutorial/SpeechBar", 1100, 200)
 
         canvas.Save();
         canvas.ClipPath(window, SKClipOperation.Intersect, antialias: true);
-        ChefPortrait.Paint(canvas, new SKPoint(x, y + 2), inner);
+        ChefPortrait.Paint(canvas, new SKPoint(x, y + 9), inner * 1.1f);
         canvas.Restore();
         Shadows.Inner(canvas, window, Shades.WithOpacity(Palette.WoodDark, 0.45f), 0, 5, 4);
         Highlights.Gloss(canvas, window, new SKRect(x - 52, y - 54, x - 24, y - 44), 0.38f, -40f);

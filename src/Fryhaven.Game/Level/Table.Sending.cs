@@ -42,11 +42,12 @@ public partial class Table
     {
         yield return Wait.ForSeconds(guidedStartSeconds);
         commonThingsOnCustomerSend();
+        Hud.enablePauseButton();
     }
 
     private IEnumerable<Wait> SendOnSchedule()
     {
-        tutorial?.setTutorialObjectsTakeTaps(true);
+        liftTutorialLock();
         Hud.enablePauseButton();
         yield return Wait.ForSeconds(scheduleWaits[0]);
         isFourCustomersSent = true;

@@ -117,6 +117,11 @@ public partial class Table : Component
         }
 
         customersInOut++;
+        if (isFirstLevelTutorial || isUnlockItemTutorial)
+        {
+            liftTutorialLock();
+        }
+
         commonThingsOnCustomerSend();
     }
 
@@ -213,7 +218,27 @@ public partial class Table : Component
         Hud.updateTargetedBar(amount);
     }
 
-    public virtual void sendIDForTutorial(string id) => tutorial?.sendIDForTutorial(id);
+    /// <summary>
+    /// Asks the tutorial for the next step of a dish. A call that finds no step left to show, or that teaches a dish no
+    /// customer at the counter has ordered, lets every tutorial object take taps again: a dish the level's guidance does
+    /// not cover can always be made.
+    /// </summary>
+    public virtual void sendIDForTutorial(string id)
+    {
+        if (tutorial is not { } t)
+        {
+            return;
+        }
+
+        var shown = t.sendIDForTutorial(id);
+        if (!shown || !Customers.customerOnTableList.Any(c => c.orderID.Contains(id)))
+        {
+            liftTutorialLock();
+        }
+    }
+
+    /// <summary>Every object the tutorial points at takes taps again.</summary>
+    public void liftTutorialLock() => tutorial?.setTutorialObjectsTakeTaps(true);
 
     public virtual void showCoins() => Hud.showCoins();
 

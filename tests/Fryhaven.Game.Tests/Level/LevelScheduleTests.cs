@@ -156,7 +156,7 @@ public sealed class LevelScheduleTests
     }
 
     [Fact]
-    public void The_first_tutorial_level_sends_one_customer_at_a_time_who_never_loses_patience_and_locks_the_tutorial_taps_once()
+    public void The_first_tutorial_level_sends_one_customer_at_a_time_who_never_loses_patience_and_locks_the_tutorial_taps_until_the_first_leaves()
     {
         var tutorialLevel = new TestLevel { Level = 1, CustomerTime = 30, Customers = [["T1_A2"], ["T1_A1"]] };
         var k = TestKitchen.Start(tutorialLevel);
@@ -174,9 +174,10 @@ public sealed class LevelScheduleTests
         Assert.False(customer.isAngery);
         Assert.Equal(1, k.Table.customerCounter);
 
+        Assert.True(k.IsInteractable("PauseButton"));
         k.ServeEveryWaitingOrder();
         k.AdvanceUntil(() => k.Table.customerCounter == 2, 4);
-        Assert.False(k.Tutorial.ObjectsTakeTaps);
+        Assert.True(k.Tutorial.ObjectsTakeTaps);
 
         var replay = TestKitchen.Start(tutorialLevel, s => s.SetInt(GameConstants.tutorialLevel1Status + 1, 1));
         Assert.Equal(0, replay.Tutorial.TapLocks);

@@ -13,9 +13,8 @@ public sealed class HintingTutorial : Component, ILevelTutorial, ITutorialText
 
     public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Hints.Add((text, positionOfBg, Time.Time));
 
-    public void sendIDForTutorial(string id)
-    {
-    }
+    /// <summary>Teaches no dish, but answers as if it had, so the level keeps its lock.</summary>
+    public bool sendIDForTutorial(string id) => true;
 
     public void offTutorial() => Closings++;
 

@@ -14,7 +14,12 @@ public sealed class RecordingTutorial : Component, ILevelTutorial
 
     public int Closings { get; private set; }
 
-    public void sendIDForTutorial(string id) => Ids.Add(id);
+    /// <summary>Records the identifier and answers as if a step were shown, so the level keeps its lock.</summary>
+    public bool sendIDForTutorial(string id)
+    {
+        Ids.Add(id);
+        return true;
+    }
 
     public void offTutorial() => Closings++;
 

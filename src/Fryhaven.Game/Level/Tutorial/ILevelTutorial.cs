@@ -3,8 +3,8 @@ namespace Fryhaven.Game.Level.Tutorial;
 /// <summary>The level's tutorial as the level sees it. A level scene without one simply teaches nothing.</summary>
 public interface ILevelTutorial
 {
-    /// <summary>Shows the next step not yet shown for a dish, or a side-target hint.</summary>
-    void sendIDForTutorial(string id);
+    /// <summary>Shows the next step not yet shown for a dish, or a side-target hint; false when there was none left to show.</summary>
+    bool sendIDForTutorial(string id);
 
     /// <summary>Hides the hand, the highlight and the speech bar.</summary>
     void offTutorial();

@@ -9,6 +9,7 @@ using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
+using Fryhaven.Game.Scenes.Level.Tutorial;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
 
@@ -72,8 +73,33 @@ public sealed class Table1Scene : SceneDefinition
             unlockItemsbyLevel = stations.UnlockItems,
         });
         hud.coolCandiesManager = CandyButtonsBuilder.Build(parts, hud.Owner, table, L.CupCakeButtonPosition, L.CandyButtonPosition);
+        var tutorial = TutorialBuilder.Build(parts, TutorialObjects(scene, stations));
+        tutorial.table = table;
+        table.tutorial = tutorial;
+        hud.boostManager?.tutorialHand = tutorial;
+        hud.targetedScript?.tutorial = tutorial;
         Wire(table, hud, results, customers, places, pool, stations);
         yield return 1;
+    }
+
+    /// <summary>What the steak counter's steps point at, by number: 0 the raw steak, 1 the steak on its grill, 2 the plate,
+    /// 3 the juice, 4 the green salad, 5 the tomato, 6 the brown sauce, 7 the red sauce, 8 the side-target display.</summary>
+    private static SceneObject?[] TutorialObjects(Scene scene, Table1StationsBuilder stations)
+    {
+        var counter = $"{L.KitchenName}/{L.CounterName}/";
+        var juice = scene.AllObjects().FirstOrDefault(o => o.GetComponent<Game.Kitchen.Table1.Table1_Juice>() is not null);
+        return
+        [
+            scene.Find(counter + L.SteakName),
+            stations.Stoves.stoves.FirstOrDefault()?.Owner,
+            stations.Plates.plates.FirstOrDefault()?.Owner,
+            juice,
+            scene.Find(counter + L.LettuceName),
+            scene.Find(counter + L.TomatoName),
+            scene.Find(counter + L.BrownSauceName),
+            scene.Find(counter + L.RedSauceName),
+            scene.Find($"{HudLayout.HudName}/{HudLayout.TopBarName}/TargetBar/SideTarget"),
+        ];
     }
 
     private static void Wire(

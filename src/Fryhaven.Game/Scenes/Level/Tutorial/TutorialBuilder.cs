@@ -1,0 +1,31 @@
+using Fryhaven.Engine.Core;
+using Fryhaven.Game.Level.Tutorial;
+using L = Fryhaven.Game.Scenes.Level.Tutorial.TutorialLayout;
+
+namespace Fryhaven.Game.Scenes.Level.Tutorial;
+
+/// <summary>Makes a level's tutorial: the hand, the highlight and the speech bar, hidden, over the kitchen and under the HUD.</summary>
+public static class TutorialBuilder
+{
+    /// <summary>The objects the steps point at come in the order the table's scripts number them.</summary>
+    public static Game.Level.Tutorial.Tutorial Build(LevelParts parts, SceneObject?[] objectsForTutorial)
+    {
+        var root = parts.Root(L.RootName, Layers.Interface - 1);
+        var highlight = parts.Picture("Highlight", root, L.HighlightPicture, LevelParts.ScreenCentre, shown: false).Owner;
+        var bar = parts.Picture("SpeechBar", root, L.BarPicture, L.BarPositions[0], shown: false).Owner;
+        var text = parts.Label("Text", bar, L.TextOffset, L.TextSize, L.TextColour, outlined: false);
+        text.Wrap = true;
+        text.Size = L.TextBox;
+        var hand = parts.Picture("Hand", root, L.HandPicture, LevelParts.ScreenCentre, shown: false).Owner;
+        return root.AddComponent(new Game.Level.Tutorial.Tutorial
+        {
+            hand = hand,
+            objectsForTutorial = objectsForTutorial,
+            bgForTutorial = highlight,
+            dialogueBar = bar,
+            textOfCharecter = text,
+            dialogueBarPositions = L.BarPositions,
+            fingertipOffset = L.Fingertip,
+        });
+    }
+}

@@ -7,6 +7,7 @@ using Fryhaven.Game.Scenes.CupCakeMaker;
 using Fryhaven.Game.Scenes.Energy;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Loading;
+using Fryhaven.Game.Scenes.Level.Tutorial;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 using M = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
@@ -71,6 +72,7 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         hub.energyHandler = EnergyBarBuilder.Build(parts, top, L.EnergyBarPosition - L.TopBarPosition, dialogs, ui);
         MapScreenBuilder.SideButtons(parts, screenRoot, ui, scroller, scene.World.Services.DevelopmentTools);
         hub.BoostsManager = TargetScreenBuilder.Build(parts, dialogs, ui);
+        hub.BoostsManager.tutorialHand = TutorialBuilder.Build(parts, [], Layers.Overlay);
         MapScreenBuilder.Dialogs(parts, dialogs, ui);
         var cupcakes = CupCakeMakerBuilder.Build(parts, screenRoot, L.CupCakeMakerPosition, dialogs, ui);
         cupcakes.showInformation = ui.Inform;

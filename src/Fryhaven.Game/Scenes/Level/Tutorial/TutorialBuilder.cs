@@ -7,10 +7,13 @@ namespace Fryhaven.Game.Scenes.Level.Tutorial;
 /// <summary>Makes a level's tutorial: the hand, the highlight and the speech bar, hidden, over the kitchen and under the HUD.</summary>
 public static class TutorialBuilder
 {
-    /// <summary>The objects the steps point at come in the order the table's scripts number them.</summary>
-    public static Game.Level.Tutorial.Tutorial Build(LevelParts parts, SceneObject?[] objectsForTutorial)
+    /// <summary>
+    /// The objects the steps point at come in the order the table's scripts number them. A level draws the tutorial
+    /// under its HUD; a screen whose hints point into its dialogs draws it above them.
+    /// </summary>
+    public static Game.Level.Tutorial.Tutorial Build(LevelParts parts, SceneObject?[] objectsForTutorial, int layer = Layers.Interface - 1)
     {
-        var root = parts.Root(L.RootName, Layers.Interface - 1);
+        var root = parts.Root(L.RootName, layer);
         var highlight = parts.Picture("Highlight", root, L.HighlightPicture, LevelParts.ScreenCentre, shown: false).Owner;
         var bar = parts.Picture("SpeechBar", root, L.BarPicture, L.BarPositions[0], shown: false).Owner;
         var text = parts.Label("Text", bar, L.TextOffset, L.TextSize, L.TextColour, outlined: false);

@@ -14,7 +14,7 @@ public sealed class LevelWindowTests(XvfbDisplay display) : IClassFixture<XvfbDi
     {
         using var home = new TempFolder();
         var shot = home.Combine("served.png");
-        using var game = GameProcess.Start(display.Name, home, "--level", "1", "--sub", "1", "--events", "--size", "1280x720", "--seed", "5", "--screenshot", shot, "--after", "12", "--quit-after", "13");
+        using var game = GameProcess.Start(display.Name, home, "--level", "1", "--sub", "1", "--events", "--size", "1280x720", "--seed", "5", "--screenshot", shot, "--after", "16", "--quit-after", "17");
         game.WaitFor("scene " + SceneNames.Table1.Replace(' ', '_'));
         game.WaitFor("ready");
         var xdo = new XDoTool(display.Name);
@@ -26,6 +26,8 @@ public sealed class LevelWindowTests(XvfbDisplay display) : IClassFixture<XvfbDi
             xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
         }
 
+        // A fresh save plays level 1 as the tutorial: the steaks take taps once the first customer's order points at them.
+        game.WaitFor("tutorial Tap_on_steak.", TimeSpan.FromSeconds(20));
         Click(L.SteakPosition);
         game.WaitFor(l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/" + L.SteakName, StringComparison.Ordinal), "the tap on the steaks");
         Thread.Sleep(TimeSpan.FromSeconds(6.5));

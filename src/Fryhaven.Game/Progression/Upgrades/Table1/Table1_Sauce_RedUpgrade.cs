@@ -1,0 +1,7 @@
+namespace Fryhaven.Game.Progression.Upgrades.Table1;
+
+/// <summary>The "Red Sauce" upgrade.</summary>
+public sealed class Table1_Sauce_RedUpgrade : Table1_Upgrades
+{
+    protected override string rowName => nameof(Table1_Sauce_RedUpgrade);
+}

@@ -1,0 +1,7 @@
+namespace Fryhaven.Game.Progression.Upgrades.Table2;
+
+/// <summary>The "Burger Bun" upgrade.</summary>
+public sealed class Table_2_Patty_Bun_Upgrade : Table_2_Upgrades
+{
+    protected override string rowName => nameof(Table_2_Patty_Bun_Upgrade);
+}

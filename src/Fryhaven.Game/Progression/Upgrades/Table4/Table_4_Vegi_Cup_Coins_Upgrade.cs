@@ -1,0 +1,11 @@
+using Fryhaven.Engine.Assets;
+
+namespace Fryhaven.Game.Progression.Upgrades.Table4;
+
+/// <summary>The "Veggie Cup" upgrade: the product's price, shown with the picture its machine "Table_4_VegiCup_Maker_Upgrade" passes it.</summary>
+public sealed class Table_4_Vegi_Cup_Coins_Upgrade : Table_4_Upgrades, IGlassCoinsUpgrade
+{
+    protected override string rowName => nameof(Table_4_Vegi_Cup_Coins_Upgrade);
+
+    public void changeGlassUpgradeImages(Sprite glass) => showProduct(glass);
+}

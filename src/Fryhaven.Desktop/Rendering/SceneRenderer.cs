@@ -65,6 +65,25 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose() => batch.Dispose();
 
+    /// <summary>How far a label's text may reach past its rectangle (a label may be given no size at all).</summary>
+    private const float LabelReach = 600;
+
+    /// <summary>Whether a widget's rectangle, grown by a margin, lies wholly off the design canvas: a tall map draws only what shows.</summary>
+    private static bool IsOffCanvas(Widget widget, float margin)
+    {
+        var (min, max) = widget.LocalBounds;
+        var m = widget.Owner.WorldMatrix;
+        var a = System.Numerics.Vector2.Transform(min, m);
+        var b = System.Numerics.Vector2.Transform(max, m);
+        var c = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(min.X, max.Y), m);
+        var d = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(max.X, min.Y), m);
+        var left = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) - margin;
+        var right = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) + margin;
+        var top = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) - margin;
+        var bottom = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) + margin;
+        return right < 0 || left > DesignSpace.Width || bottom < 0 || top > DesignSpace.Height;
+    }
+
     private void DrawObject(SceneObject o, float pixelsPerDesign)
     {
         foreach (var c in o.Components)
@@ -79,10 +98,10 @@ internal sealed class SceneRenderer : IDisposable
         {
             switch (c)
             {
-                case Picture { Enabled: true } picture:
+                case Picture { Enabled: true } picture when !IsOffCanvas(picture, 0):
                     pictures.Draw(picture);
                     break;
-                case TextLabel { Enabled: true } label:
+                case TextLabel { Enabled: true } label when !IsOffCanvas(label, LabelReach):
                     labels.Draw(label, pixelsPerDesign);
                     LabelDrawn?.Invoke(label);
                     break;

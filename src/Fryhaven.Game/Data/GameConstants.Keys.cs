@@ -19,6 +19,7 @@ public static partial class GameConstants
     public const string runTutorialForSideTarget = "RunTutorialForSideTarget_";
     public const string isComingDialogueShown80 = "ISComingDialogueShown_80";
     public const string isThisLEvelUpgradeClicked = "isThisLEvelUpgradeClicked";
+    public const string isUpgradeClickedTutorialPlayed = "isUpgradeClickedTutorialPlayed";
 
     // Currencies and inventories.
     public const string totalCoins = "TotalCoins";

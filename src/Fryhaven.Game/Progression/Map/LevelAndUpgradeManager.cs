@@ -6,6 +6,7 @@ using Fryhaven.Game.Consumables;
 using Fryhaven.Game.Consumables.Energy;
 using Fryhaven.Game.Consumables.Gifts;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Progression.Upgrades;
 using Fryhaven.Game.Services;
 using C = Fryhaven.Game.Data.GameConstants;
 
@@ -28,6 +29,7 @@ public sealed class LevelAndUpgradeManager : Component
     public BoostsManager? BoostsManager;
     public EnergyHandler? energyHandler;
     public CupCakeHandler? cupCakeHandler;
+    public UpgradeItemsManager? upgradeItemsManager;
     public SceneObject? loadingScreen;
     public Picture? fillLoadingImage;
     public TextLabel? LoadingText;

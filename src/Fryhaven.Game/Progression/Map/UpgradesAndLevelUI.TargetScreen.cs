@@ -12,7 +12,20 @@ public sealed partial class UpgradesAndLevelUI
 {
     public const float counterFillPerSubLevel = 0.5f;
 
+    public const string upgradePromptText = "Tap on Upgrade Button";
+    public const int upgradePromptFromLevel = 3;
+    public const int upgradePromptUntilLevel = 5;
+
     public SceneObject? playButton;
+
+    /// <summary>Where Play stands beside the upgrade button, and where it stands alone.</summary>
+    public System.Numerics.Vector2 placeOfPlayButton;
+    public System.Numerics.Vector2 placeOfPlayButtonAlone;
+
+    /// <summary>The map's tutorial: the chef who points at the upgrade button (its object number 0).</summary>
+    public Fryhaven.Game.Level.Tutorial.Tutorial? tutorial;
+
+    public ExclaimationAnimationHandler? exclaimation;
     public SceneObject? upgradeButton;
     public SceneObject? captionForShowTarget;
     public Picture? targetImage;
@@ -51,7 +64,11 @@ public sealed partial class UpgradesAndLevelUI
         }
     }
 
-    public override void hideTargetScreen() => targetScreen?.Close();
+    public override void hideTargetScreen()
+    {
+        tutorial?.offTutorial();
+        targetScreen?.Close();
+    }
 
     /// <summary>The target screen's play button: off to the level's scene (or told it is not open yet).</summary>
     public void clickOnPlayButtonOfTargetScreen()
@@ -125,9 +142,40 @@ public sealed partial class UpgradesAndLevelUI
             timePart = " in " + targetLTime + " seconds, " + C.sideTargetText[side];
         }
 
-        upgradeButton?.SetActive(false);
+        UpgradePrompt();
         notificationText?.Text = (main?.Words ?? "") + timePart;
     }
+
+    /// <summary>
+    /// From level 3 on, while the level's restaurant has upgrades left, the upgrade button shows beside Play. The chef
+    /// points at it on every target screen until an upgrade window has been opened once, and then once per level up to
+    /// level 5.
+    /// </summary>
+    private void UpgradePrompt()
+    {
+        var manager = levelAndUpgradeManager?.upgradeItemsManager;
+        var store = Services.Settings;
+        if (manager is null || levelNumber <= upgradePromptFromLevel - 1 || manager.checkIsAllItemsUpgraded())
+        {
+            upgradeButton?.SetActive(false);
+            playButton?.LocalPosition = placeOfPlayButtonAlone;
+            return;
+        }
+
+        var key = C.isThisLEvelUpgradeClicked + levelNumber;
+        if (store.GetInt(C.isUpgradeClickedTutorialPlayed) == 0 || (levelNumber <= upgradePromptUntilLevel && store.GetInt(key) == 0))
+        {
+            store.SetInt(key, 1);
+            tutorial?.typeWordOnDialogueOfCharacter(upgradePromptText, 0);
+        }
+
+        playButton?.LocalPosition = placeOfPlayButton;
+        upgradeButton?.SetActive(true);
+        exclaimation?.shouldUpgradeButtonAnimate();
+    }
+
+    /// <summary>Whether an upgrade is worth buying now (the upgrade button's marker).</summary>
+    public bool isAnyRecommendationAvailable() => levelAndUpgradeManager?.upgradeItemsManager?.isAnyRecomendationAvailabe() ?? false;
 
     private (string Words, int Icon, int Amount)? MainTarget() =>
         targetLCoins > 0 ? ("Earn " + targetLCoins + " coins", 0, targetLCoins)

@@ -204,6 +204,7 @@ public sealed partial class UpgradesAndLevelUI
     /// <summary>Opens the upgrade window of a table.</summary>
     public void clickOnUpgradeButton(int gpNumber)
     {
+        tutorial?.offTutorial();
         levelAndUpgradeManager?.upgradeItemsManager?.updateAllUpgrades();
         if (gpNumber >= 0 && gpNumber < upgradeWindows.Length && upgradeWindows[gpNumber] is { } window)
         {

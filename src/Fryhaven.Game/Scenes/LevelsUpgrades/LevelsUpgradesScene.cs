@@ -72,7 +72,9 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         hub.energyHandler = EnergyBarBuilder.Build(parts, top, L.EnergyBarPosition - L.TopBarPosition, dialogs, ui);
         MapScreenBuilder.SideButtons(parts, screenRoot, ui, scroller, scene.World.Services.DevelopmentTools);
         hub.BoostsManager = TargetScreenBuilder.Build(parts, dialogs, ui);
-        hub.BoostsManager.tutorialHand = TutorialBuilder.Build(parts, [], Layers.Overlay);
+        var tutorial = TutorialBuilder.Build(parts, [ui.upgradeButton], Layers.Overlay);
+        hub.BoostsManager.tutorialHand = tutorial;
+        ui.tutorial = tutorial;
         MapScreenBuilder.Dialogs(parts, dialogs, ui);
         var cupcakes = CupCakeMakerBuilder.Build(parts, screenRoot, L.CupCakeMakerPosition, dialogs, ui);
         cupcakes.showInformation = ui.Inform;

@@ -107,6 +107,13 @@ public static class MapScreenLayout
     public const string CaptionText = "Reach the target before the clock or the customers run out. The side target must hold all level long: break it and the level is lost, unless you take the second chance.";
     public static readonly Vector2 BoostBarOffset = new(0, 170);
     public static readonly Vector2 PlayOffset = new(0, 330);
+    public static readonly Vector2 PlayBesideUpgradeOffset = new(190, 330);
+    public static readonly Vector2 UpgradeOffset = new(-190, 330);
+    public const string UpgradePicture = "Ui/ButtonBlue";
+    public const string UpgradeCaption = "Upgrade";
+    public const string ExclaimPicture = "Ui/Alert";
+    public static readonly Vector2 ExclaimOffset = new(150, -50);
+    public const float ExclaimScale = 0.6f;
     public const string PlayCaption = "Play";
     public static readonly Vector4 TextColour = Palette.OutlineBrown;
 }

@@ -24,7 +24,11 @@ public static class TargetScreenBuilder
         ui.textForLevelNumber = parts.Label("Title", panel, L.TargetTitleOffset, L.TargetTitleSize, Palette.Cream);
         var close = DialogPanels.CloseButton(parts, dialog, oncePerShowing: false);
         close.Owner.LocalPosition = L.CloseOffset;
-        close.AddListener(() => ui.clickOnCrossButtonOfDialogue(dialog));
+        close.AddListener(() =>
+        {
+            ui.tutorial?.offTutorial();
+            ui.clickOnCrossButtonOfDialogue(dialog);
+        });
 
         Counter(parts, panel, ui);
         var (_, targetIcon, targetText) = Frame(parts, panel, "MainTarget", L.TargetIconOffset, L.TargetIcons[0]);
@@ -54,7 +58,26 @@ public static class TargetScreenBuilder
         var play = parts.Button("Play", panel, H.GreenButton, L.PlayOffset, L.PlayCaption, H.ButtonTextSize, oncePerShowing: true);
         play.AddListener(ui.clickOnPlayButtonOfTargetScreen);
         ui.playButton = play.Owner;
+        ui.placeOfPlayButton = L.PlayBesideUpgradeOffset;
+        ui.placeOfPlayButtonAlone = L.PlayOffset;
+        UpgradeButton(parts, panel, ui);
         return boosts;
+    }
+
+    private static void UpgradeButton(LevelParts parts, SceneObject panel, UpgradesAndLevelUI ui)
+    {
+        var upgrade = parts.Button("Upgrade", panel, L.UpgradePicture, L.UpgradeOffset, L.UpgradeCaption, H.ButtonTextSize);
+        upgrade.AddListener(ui.openUpgradeWindow);
+        var marker = parts.Picture("Exclaim", upgrade.Owner, L.ExclaimPicture, L.ExclaimOffset, shown: false, scale: L.ExclaimScale).Owner;
+        var bob = marker.AddComponent<Engine.Animation.Animator>().AddClip(new Engine.Animation.AnimationClip(
+            ExclaimationAnimationHandler.clipName,
+            true,
+            new Engine.Animation.AnimationKey(0, Vector2.Zero, 0, 1),
+            new Engine.Animation.AnimationKey(0.4f, new Vector2(0, -8), 0, 1.1f),
+            new Engine.Animation.AnimationKey(0.8f, Vector2.Zero, 0, 1)));
+        ui.exclaimation = upgrade.Owner.AddComponent(new ExclaimationAnimationHandler { animationOfUpgradeButton = bob, upgradeAndLevelUI = ui });
+        ui.upgradeButton = upgrade.Owner;
+        upgrade.Owner.SetActive(false);
     }
 
     private static void Counter(LevelParts parts, SceneObject panel, UpgradesAndLevelUI ui)

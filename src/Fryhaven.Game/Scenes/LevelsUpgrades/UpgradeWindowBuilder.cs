@@ -1,0 +1,126 @@
+using System.Numerics;
+using Fryhaven.Engine.Animation;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Progression.Map;
+using Fryhaven.Game.Progression.Upgrades;
+using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Hud;
+using Fryhaven.Game.Ui;
+using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
+using L = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
+
+namespace Fryhaven.Game.Scenes.LevelsUpgrades;
+
+/// <summary>Makes the four upgrade windows with a card per item, the items' manager, and the dialogs that buy a step.</summary>
+public static class UpgradeWindowBuilder
+{
+    public static UpgradeItemsManager Build(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui, LevelAndUpgradeManager hub)
+    {
+        var manager = dialogs.AddComponent(new UpgradeItemsManager { upgradeItemsAndLevelManager = hub, upgradeDialogue = ui.clickOnItemForUpgrade });
+        var tags = L.TagPictures.Select(parts.Scene.World.Sprites.Find).ToArray();
+        ui.upgradeWindows = [.. Progression.Map.MapData.Stretches.Select(stretch => Window(parts, dialogs, ui, manager, tags, stretch))];
+        manager.linkMachinesToCoinItems();
+        UpgradeDialog(parts, dialogs, ui);
+        ShortDialog(parts, dialogs, ui);
+        hub.upgradeItemsManager = manager;
+        return manager;
+    }
+
+    private static Dialog Window(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui, UpgradeItemsManager manager, Engine.Assets.Sprite?[] tags, Progression.Map.MapData.Stretch stretch)
+    {
+        var window = parts.Dialog($"UpgradeWindow{stretch.Table + 1}", dialogs, L.WindowPanel);
+        parts.Picture("Ribbon", window.Owner, H.RibbonPicture, L.TitleOffset + new Vector2(0, 12));
+        parts.Label("Title", window.Owner, L.TitleOffset, L.TitleSize, Palette.Cream, stretch.Title + L.TitleSuffix);
+        var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false);
+        close.Owner.LocalPosition = L.CloseOffset;
+        close.AddListener(() => ui.clickOnCrossButtonOfDialogue(window));
+        var content = parts.Marker("Content", window.Owner, Vector2.Zero);
+        content.SetAsFirstSibling();
+        var rows = UpgradeTable.Rows.Where(r => r.TableNumber == stretch.Table).ToList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var at = L.FirstCard + (L.CardStep * new Vector2(i % L.Columns, i / L.Columns));
+            manager.upgradeItems.Add(Card(parts, content, rows[i], at, manager, tags));
+        }
+
+        return window;
+    }
+
+    private static UpgradeItems Card(LevelParts parts, SceneObject content, UpgradeRow row, Vector2 at, UpgradeItemsManager manager, Engine.Assets.Sprite?[] tags)
+    {
+        var card = parts.Button(row.ClassName, content, L.CardPicture, at);
+        var picture = parts.Picture("Picture", card.Owner, row.Pictures[0], L.ItemOffset, scale: L.ItemScale);
+        picture.Owner.AddComponent<Animator>().AddClip(new AnimationClip(
+            UpgradeItems.pictureClip,
+            false,
+            new AnimationKey(0, default, 0, 1),
+            new AnimationKey(0.15f, default, 0, 1.15f),
+            new AnimationKey(0.35f, default, 0, 1)));
+        var marks = parts.Marker("Marks", card.Owner, Vector2.Zero);
+        parts.Label("Name", marks, L.NameOffset, L.NameSize, L.NameColour, row.DisplayName, outlined: false);
+        parts.Picture("Recommended", marks, L.RecommendedPicture, L.RecommendedOffset, shown: false);
+        var price = parts.Picture("Price", card.Owner, L.TagPicture, L.TagOffset).Owner;
+        var coins = parts.Label("Coins", price, L.PriceTextOffset, L.PriceSize, Palette.White);
+        var done = parts.Picture("Done", card.Owner, L.DonePicture, L.DoneOffset, shown: false);
+        var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset, shown: false);
+        var item = row.Create();
+        item.upgradeItemsManager = manager;
+        item.differentButtons = tags;
+        item.priceInfo = price;
+        item.coinsInfoText = coins;
+        item.finishUpgradeImage = done;
+        item.boxImage = box;
+        card.Owner.AddComponent(item);
+        return item;
+    }
+
+    private static void UpgradeDialog(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui)
+    {
+        var dialog = DialogPanels.Panel(parts, dialogs, "UpgradeItemDialogue", "");
+        ui.upgradeItemDialogue = dialog;
+        ui.nameOfUpgrade = dialog.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
+        var (quantity, quantityPictures, quantityTexts) = Row(parts, dialog.Owner, "Quantity", L.QuantityRowOffset);
+        ui.quatityInformationPart = quantity;
+        ui.quantityImageOfDialogue = quantityPictures;
+        ui.textQuantityOfDialogue = quantityTexts;
+        var (advantage, advantagePictures, advantageTexts) = Row(parts, dialog.Owner, "Advantage", L.AdvantageRowOffset);
+        ui.advantageInformationPart = advantage;
+        ui.advatageImageOfDialogue = advantagePictures;
+        ui.textAdvantageOfDialogue = advantageTexts;
+
+        var buy = parts.Button("Buy", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, oncePerShowing: true);
+        parts.Picture("Coin", buy.Owner, L.CoinIcon, L.BuyCoinOffset, scale: 0.6f);
+        var priceLabel = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.White, outlined: false);
+        buy.AddListener(ui.clickOnBuyUpgradeButton);
+
+        var shortPart = parts.Marker("Short", dialog.Owner, L.ShortOffset);
+        ui.dialogueInformationPart = shortPart;
+        shortPart.SetActive(false);
+        var shortText = Enumerable.Range(1, 6).Select(i => parts.Label($"Info{i}", shortPart, new Vector2(((i - 1) % 3 - 1) * 150, 0), H.BodySize, H.BodyColour, outlined: false)).ToArray();
+        ui.textOfInformation = [priceLabel, .. shortText];
+        DialogPanels.CloseButton(parts, dialog, oncePerShowing: false).AddListener(ui.clickOnCrossButtonOfUpgradeDialogue);
+    }
+
+    private static (SceneObject Part, Picture?[] Pictures, TextLabel?[] Texts) Row(LevelParts parts, SceneObject dialog, string name, Vector2 at)
+    {
+        var row = parts.Marker(name, dialog, at);
+        var from = parts.Picture("From", row, L.CoinIcon, L.RowFromOffset, scale: L.RowIconScale);
+        var to = parts.Picture("To", row, L.CoinIcon, L.RowToOffset, scale: L.RowIconScale);
+        parts.Picture("Arrow", row, L.RowArrow, Vector2.Zero, scale: L.RowIconScale);
+        var fromText = parts.Label("FromText", row, L.RowFromOffset + L.RowTextOffset, L.RowTextSize, H.BodyColour, outlined: false);
+        var toText = parts.Label("ToText", row, L.RowToOffset + L.RowTextOffset, L.RowTextSize, H.BodyColour, outlined: false);
+        return (row, [from, to], [fromText, toText]);
+    }
+
+    private static void ShortDialog(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui)
+    {
+        var dialog = DialogPanels.Panel(parts, dialogs, "OutOfCurrency", L.ShortTitle);
+        ui.outOfCurrencyDialogue = dialog;
+        DialogPanels.Body(parts, dialog, L.ShortBody);
+        parts.Picture("Gem", dialog.Owner, L.GemIcon, H.IconOffset, scale: 1.6f);
+        parts.Button("UseGems", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, L.UseGemsCaption, H.ButtonTextSize, oncePerShowing: true)
+            .AddListener(ui.clickOnBuyUpgradeFromOutOfCurrencyButton);
+        DialogPanels.CloseButton(parts, dialog, oncePerShowing: false).AddListener(ui.clickOnCrossButtonOfUpgradeDialogue);
+    }
+}

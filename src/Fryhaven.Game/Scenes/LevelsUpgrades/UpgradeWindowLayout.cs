@@ -1,0 +1,57 @@
+using System.Numerics;
+using Fryhaven.Game.Ui;
+
+namespace Fryhaven.Game.Scenes.LevelsUpgrades;
+
+/// <summary>The upgrade windows (one per restaurant), their item cards and the dialogs that buy a step, in design pixels.</summary>
+public static class UpgradeWindowLayout
+{
+    public const string WindowPanel = "Ui/PanelWide";
+    public const string TitleSuffix = " upgrades";
+    public static readonly Vector2 TitleOffset = new(0, -352);
+    public const float TitleSize = 56;
+    public static readonly Vector2 CloseOffset = new(580, -350);
+    public const int Columns = 5;
+    public static readonly Vector2 FirstCard = new(-480, -170);
+    public static readonly Vector2 CardStep = new(240, 262);
+
+    public const string CardPicture = "Upgrades/Card";
+    public static readonly Vector2 ItemOffset = new(0, -30);
+    public const float ItemScale = 0.78f;
+    public static readonly Vector2 NameOffset = new(0, -106);
+    public const float NameSize = 30;
+    public static readonly Vector4 NameColour = Palette.OutlineBrown;
+    public const string TagPicture = "Upgrades/Tag/Normal";
+    public static readonly string[] TagPictures = ["Upgrades/Tag/Locked", "Upgrades/Tag/Normal", "Upgrades/Tag/Affordable"];
+    public static readonly Vector2 TagOffset = new(0, 88);
+    public static readonly Vector2 PriceTextOffset = new(18, -3);
+    public const float PriceSize = 34;
+    public const string RecommendedPicture = "Boost/Recommended";
+    public static readonly Vector2 RecommendedOffset = new(0, -86);
+    public const string DonePicture = "Upgrades/Done";
+    public static readonly Vector2 DoneOffset = new(0, 88);
+    public const string BoxPicture = "Upgrades/Box";
+    public static readonly Vector2 BoxOffset = new(0, -30);
+
+    // The upgrade dialog.
+    public static readonly Vector2 DialogItemOffset = new(0, -150);
+    public static readonly Vector2 QuantityRowOffset = new(0, -20);
+    public static readonly Vector2 AdvantageRowOffset = new(0, 60);
+    public static readonly Vector2 RowFromOffset = new(-120, 0);
+    public static readonly Vector2 RowToOffset = new(120, 0);
+    public const string RowArrow = "Icon/Next";
+    public const float RowIconScale = 0.5f;
+    public static readonly Vector2 RowTextOffset = new(50, 0);
+    public const float RowTextSize = 40;
+    public static readonly Vector2 ShortOffset = new(0, 130);
+    public const string CoinIcon = "Icon/Coin";
+    public const string GemIcon = "Icon/Gem";
+    public static readonly Vector2 BuyPriceOffset = new(30, -4);
+    public static readonly Vector2 BuyCoinOffset = new(-70, -2);
+    public const float BuyPriceSize = 48;
+
+    // The out-of-currency dialog.
+    public const string ShortTitle = "Not enough coins";
+    public const string ShortBody = "Pay with every coin you have and gems for the rest?";
+    public const string UseGemsCaption = "Use gems";
+}

@@ -76,6 +76,7 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         hub.BoostsManager.tutorialHand = tutorial;
         ui.tutorial = tutorial;
         MapScreenBuilder.Dialogs(parts, dialogs, ui);
+        UpgradeWindowBuilder.Build(parts, dialogs, ui, hub);
         var cupcakes = CupCakeMakerBuilder.Build(parts, screenRoot, L.CupCakeMakerPosition, dialogs, ui);
         cupcakes.showInformation = ui.Inform;
         ui.cupCakeDelivery = cupcakes;

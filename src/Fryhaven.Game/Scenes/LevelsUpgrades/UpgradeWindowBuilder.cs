@@ -50,7 +50,10 @@ public static class UpgradeWindowBuilder
     private static UpgradeItems Card(LevelParts parts, SceneObject content, UpgradeRow row, Vector2 at, UpgradeItemsManager manager, Engine.Assets.Sprite?[] tags)
     {
         var card = parts.Button(row.ClassName, content, L.CardPicture, at);
-        var picture = parts.Picture("Picture", card.Owner, row.Pictures[0], L.ItemOffset, scale: L.ItemScale);
+        card.Owner.RequireComponent<Picture>().Size = L.CardSize;
+        card.Owner.LocalScale = new Vector2(L.CardScale);
+        var picture = parts.Picture("Picture", card.Owner, L.ItemPlaceholder, L.ItemOffset);
+        picture.Size = L.ItemSize;
         picture.Owner.AddComponent<Animator>().AddClip(new AnimationClip(
             UpgradeItems.pictureClip,
             false,
@@ -60,7 +63,7 @@ public static class UpgradeWindowBuilder
         var marks = parts.Marker("Marks", card.Owner, Vector2.Zero);
         parts.Label("Name", marks, L.NameOffset, L.NameSize, L.NameColour, row.DisplayName, outlined: false);
         parts.Picture("Recommended", marks, L.RecommendedPicture, L.RecommendedOffset, shown: false);
-        var price = parts.Picture("Price", card.Owner, L.TagPicture, L.TagOffset).Owner;
+        var price = parts.Picture("Price", card.Owner, L.TagPicture, L.TagOffset, scale: L.TagScale).Owner;
         var coins = parts.Label("Coins", price, L.PriceTextOffset, L.PriceSize, Palette.White);
         var done = parts.Picture("Done", card.Owner, L.DonePicture, L.DoneOffset, shown: false);
         var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset, shown: false);

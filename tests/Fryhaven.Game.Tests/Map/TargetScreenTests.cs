@@ -33,7 +33,7 @@ public sealed class TargetScreenTests
         Assert.Equal(sub * 0.5f, ui.fillerOfLevelCounter!.FillAmount, 3);
         Assert.Equal(timed, ui.timer!.Parent!.ActiveSelf);
         Assert.Equal(side > 0, ui.sideTarget!.Owner.Parent!.ActiveSelf);
-        Assert.False(ui.upgradeButton?.ActiveSelf ?? false);
+        Assert.True(ui.upgradeButton!.ActiveSelf);
     }
 
     [Fact]

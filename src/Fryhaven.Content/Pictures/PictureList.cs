@@ -9,6 +9,7 @@ using Fryhaven.Content.Pictures.Orders;
 using Fryhaven.Content.Pictures.Table1;
 using Fryhaven.Content.Pictures.Tutorial;
 using Fryhaven.Content.Pictures.Ui;
+using Fryhaven.Content.Pictures.Upgrades;
 
 namespace Fryhaven.Content.Pictures;
 
@@ -30,5 +31,6 @@ internal static class PictureList
         .. MapPictures.All(),
         .. Maker.MakerPictures.All(),
         .. TutorialPictures.All(),
+        .. UpgradePictures.All(),
     ];
 }

@@ -1,10 +1,19 @@
 namespace Fryhaven.Content.Pictures.Upgrades;
 
-/// <summary>The kitchen-upgrade windows: every item's card picture in its three states.</summary>
+/// <summary>
+/// The kitchen-upgrade windows: the card, its price tags, the marks of a finished and of a locked item, and every
+/// item's picture in its three states.
+/// </summary>
 internal static class UpgradePictures
 {
     public static readonly int[] States = [0, 1, 2];
 
     public static IEnumerable<Picture> All() =>
-        UpgradeItemList.All.SelectMany(item => States.Select(state => new ItemPicture(item, state)));
+    [
+        new CardBackground(),
+        .. TagLook.All.Select(look => new PriceTag(look)),
+        new DoneMark(),
+        new LockedCrate(),
+        .. UpgradeItemList.All.SelectMany(item => States.Select(state => new ItemPicture(item, state))),
+    ];
 }

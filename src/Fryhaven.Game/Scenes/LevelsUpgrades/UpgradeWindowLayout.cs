@@ -12,11 +12,11 @@ public static class UpgradeWindowLayout
     public const float TitleSize = 56;
     public static readonly Vector2 CloseOffset = new(580, -350);
     public const int Columns = 5;
-    public static readonly Vector2 FirstCard = new(-470, -190);
-    public static readonly Vector2 CardStep = new(235, 245);
-    public const float CardScale = 0.9f;
+    public static readonly Vector2 FirstCard = new(-450, -160);
+    public static readonly Vector2 CardStep = new(225, 230);
+    public const float CardScale = 0.85f;
 
-    public const string CardPicture = "Ui/Card";
+    public const string CardPicture = "Upgrades/Card";
     public static readonly Vector2 CardSize = new(220, 250);
 
     /// <summary>The item's picture comes from its own row; until it is set the place is blank.</summary>
@@ -24,20 +24,20 @@ public static class UpgradeWindowLayout
     public static readonly Vector2 ItemSize = new(160, 160);
     public static readonly Vector2 ItemOffset = new(0, -30);
     public const float ItemScale = 0.78f;
-    public static readonly Vector2 NameOffset = new(0, -106);
-    public const float NameSize = 30;
+    public static readonly Vector2 NameOffset = new(0, -92);
+    public const float NameSize = 27;
     public static readonly Vector4 NameColour = Palette.OutlineBrown;
-    public const string TagPicture = "Hud/CounterPill";
-    public const float TagScale = 0.62f;
+    public const string TagPicture = "Upgrades/Tag/Normal";
+    public const float TagScale = 1;
     public static readonly string[] TagPictures = ["Upgrades/Tag/Locked", "Upgrades/Tag/Normal", "Upgrades/Tag/Affordable"];
     public static readonly Vector2 TagOffset = new(0, 88);
     public static readonly Vector2 PriceTextOffset = new(18, -3);
     public const float PriceSize = 34;
     public const string RecommendedPicture = "Boost/Recommended";
     public static readonly Vector2 RecommendedOffset = new(0, -86);
-    public const string DonePicture = "Boost/Selected";
+    public const string DonePicture = "Upgrades/Done";
     public static readonly Vector2 DoneOffset = new(0, 88);
-    public const string BoxPicture = "Boost/Lock";
+    public const string BoxPicture = "Upgrades/Box";
     public static readonly Vector2 BoxOffset = new(0, -30);
 
     // The upgrade dialog.

@@ -1,6 +1,5 @@
 using Fryhaven.Content.Pictures.Food;
 using Fryhaven.Content.Pictures.Table1;
-using Fryhaven.Content.Pictures.Table1.Grill;
 using Fryhaven.Content.Pictures.Table1.Juice;
 using Fryhaven.Content.Pictures.Table1.Plating;
 using Fryhaven.Content.Pictures.Table1.Salads;
@@ -18,34 +17,14 @@ internal static class SteakhouseItems
     public static void Steak(SKCanvas canvas, int state) =>
         Fit.Painter(canvas, new SteakPainter(Doneness.Cooked, state), new SKRect(14, 34, 166, 146));
 
-    public static void Stoves(SKCanvas canvas, int state)
-    {
-        var stove = new Stove(on: true);
-        for (var i = state; i >= 0; i--)
-        {
-            var box = new SKRect(26, 56, 154, 146);
-            box.Offset((i * 16) - (state * 8), (-i * 18) + (state * 7));
-            Fit.Picture(canvas, stove, box);
-        }
-    }
+    /// <summary>A cooked steak with its garnish, as it lies on the top plate of a pile.</summary>
+    private static void Steak(SKCanvas canvas, SKPoint centre, float size) =>
+        Fit.Painter(canvas, new SteakPainter(Doneness.Cooked, 1, outline: 6, shadow: false), new SKRect(centre.X - (size / 2), centre.Y - (size / 2), centre.X + (size / 2), centre.Y + (size * 0.2f)));
 
-    public static void Plates(SKCanvas canvas, int state)
-    {
-        var plate = new SteakPlatePainter();
-        var count = state + 2;
-        for (var i = 0; i < count; i++)
-        {
-            var box = new SKRect(22, 82, 158, 150);
-            box.Offset(0, -i * 13 + ((count - 2) * 6));
-            Fit.Painter(canvas, plate, box);
-        }
+    public static void Stoves(SKCanvas canvas, int state) => Stacks.Stoves(canvas, state + 1, null);
 
-        if (state >= 1)
-        {
-            var steak = new SteakPainter(Doneness.Cooked, state, outline: 6, shadow: false);
-            Fit.Painter(canvas, steak, new SKRect(46, 40 - (count * 6) + 20, 126, 96 - (count * 6) + 20));
-        }
-    }
+    public static void Plates(SKCanvas canvas, int state) =>
+        Stacks.Plates(canvas, new SteakPlatePainter(), state + 2, state >= 1 ? Steak : null);
 
     public static void Lettuce(SKCanvas canvas, int state) =>
         Fit.Picture(canvas, new SaladBowl("Lettuce", new GreenSalad(), state), new SKRect(12, 30, 168, 150));

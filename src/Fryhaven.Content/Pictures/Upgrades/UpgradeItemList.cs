@@ -1,3 +1,5 @@
+using Fryhaven.Content.Pictures.Upgrades.Diner;
+
 namespace Fryhaven.Content.Pictures.Upgrades;
 
 /// <summary>
@@ -17,5 +19,20 @@ internal static class UpgradeItemList
         new("Table1_Sauce_RedUpgrade", Tints.Steakhouse, SteakhouseItems.RedSauce),
         new("Table1_Juicer_MachineUpgrade", Tints.Steakhouse, SteakhouseItems.Juicer),
         new("Table1_Glass_CoinsUpgrade", Tints.Steakhouse, SteakhouseItems.Juice),
+        new("Table_2_Patty_Upgrade", Tints.Diner, DinerItems.Patty),
+        new("Table_2_Patty_Bun_Upgrade", Tints.Diner, DinerItems.BurgerBun),
+        new("Table_2_PattyBun_Plate_Upgrade", Tints.Diner, DinerItems.BurgerPlates),
+        new("Table_2_Patty_Fryer_Upgrade", Tints.Diner, DinerItems.PattyGrill),
+        new("Table_2_Cola_Machine_Upgrade", Tints.Diner, DinerItems.ColaMachine),
+        new("Table_2_Cola_Glass_Coins_Upgrade", Tints.Diner, DinerItems.ColaDrink),
+        new("Table_2_HotDog_Bun_Upgrade", Tints.Diner, DinerItems.HotDogBun),
+        new("Table_2_HotDogBun_Plate_Upgrade", Tints.Diner, DinerItems.HotDogPlates),
+        new("Table_2_Sausages_Upgrade", Tints.Diner, DinerItems.Sausages),
+        new("Table_2_Sausages_Fryer_Upgrade", Tints.Diner, DinerItems.SausageGrill),
+        new("Table_2_Tomato_Upgrade", Tints.Diner, DinerItems.Tomato),
+        new("Table_2_Fryer_Upgrade", Tints.Diner, DinerItems.DeepFryer),
+        new("Table_2_Fries_Coins_Upgrade", Tints.Diner, DinerItems.Fries),
+        new("Table_2_Cheese_Upgrade", Tints.Diner, DinerItems.Cheese),
+        new("Table_2_Hot_Sauce_Upgrade", Tints.Diner, DinerItems.HotSauce),
     ];
 }

@@ -9,6 +9,13 @@ internal static class Skillet
     private static readonly SKColor Iron = new(0xFF4E4A4C);
     private static readonly SKColor Grip = new(0xFFB8462E);
 
+    /// <summary>Where food cooking in a pan fitted to the box lies, and how big it is.</summary>
+    public static (SKPoint Centre, float Size) Inside(SKRect box)
+    {
+        var s = box.Width / 132f;
+        return (new SKPoint(box.Left + (78 * s), box.Top + (46 * s)), 74 * s);
+    }
+
     public static void Paint(SKCanvas canvas, SKRect box)
     {
         var s = box.Width / 132f;

@@ -24,19 +24,19 @@ internal static class Stacks
     }
 
     public static void Stoves(SKCanvas canvas, int count, Food? food) =>
-        Behind(canvas, count, (c, box) => Fit.Picture(c, new Stove(on: true), box), food, 0.62f);
+        Behind(canvas, count, (c, box) => Fit.Picture(c, new Stove(on: true), box), food, box => (new SKPoint(box.MidX, box.Top + (box.Height * 0.36f)), box.Height * 0.62f));
 
     public static void Pans(SKCanvas canvas, int count, Food food) =>
-        Behind(canvas, count, Skillet.Paint, food, 0.58f);
+        Behind(canvas, count, Skillet.Paint, food, Skillet.Inside);
 
     /// <summary>Up to three of a thing, each further one up and to the right behind the last, the food on the front one.</summary>
-    private static void Behind(SKCanvas canvas, int count, Action<SKCanvas, SKRect> thing, Food? food, float foodHeight)
+    private static void Behind(SKCanvas canvas, int count, Action<SKCanvas, SKRect> thing, Food? food, Func<SKRect, (SKPoint Centre, float Size)> foodPlace)
     {
         var shift = (count - 1) / 2f;
         SKRect Place(int i)
         {
             var box = new SKRect(24, 58, 156, 150);
-            box.Offset((i - shift) * 18, (-i + shift) * 18);
+            box.Offset((i - shift) * 16, (-i + shift) * 18);
             return box;
         }
 
@@ -47,8 +47,8 @@ internal static class Stacks
 
         if (food is not null)
         {
-            var front = Place(0);
-            food(canvas, new SKPoint(front.MidX, front.Top + (front.Height * 0.36f)), front.Height * foodHeight);
+            var (centre, size) = foodPlace(Place(0));
+            food(canvas, centre, size);
         }
     }
 }

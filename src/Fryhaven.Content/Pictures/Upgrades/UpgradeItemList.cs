@@ -1,3 +1,4 @@
+using Fryhaven.Content.Pictures.Upgrades.Brunch;
 using Fryhaven.Content.Pictures.Upgrades.Diner;
 
 namespace Fryhaven.Content.Pictures.Upgrades;
@@ -34,5 +35,19 @@ internal static class UpgradeItemList
         new("Table_2_Fries_Coins_Upgrade", Tints.Diner, DinerItems.Fries),
         new("Table_2_Cheese_Upgrade", Tints.Diner, DinerItems.Cheese),
         new("Table_2_Hot_Sauce_Upgrade", Tints.Diner, DinerItems.HotSauce),
+        new("Table_3_French_Toast_Upgrade", Tints.Brunch, BrunchItems.FrenchToast),
+        new("Table_3_French_Toast_Skillet_Upgrade", Tints.Brunch, BrunchItems.ToastSkillet),
+        new("Table_3_French_Toast_Plate_Upgrade", Tints.Brunch, BrunchItems.ToastPlates),
+        new("Table_3_Orange_Juicer_Upgrade", Tints.Brunch, BrunchItems.OrangeJuicer),
+        new("Table_3_Orange_Juice_Coins_Upgrade", Tints.Brunch, BrunchItems.OrangeJuice),
+        new("Table_3_Crab_Meat_Upgrade", Tints.Brunch, BrunchItems.CrabMeat),
+        new("Table_3_Crab_Cake_Pan_Upgrade", Tints.Brunch, BrunchItems.CrabCakePan),
+        new("Table_3_Crab_Cake_Plate_Upgrade", Tints.Brunch, BrunchItems.CrabCakePlates),
+        new("Table_3_Fruit_Topping_Upgrade", Tints.Brunch, BrunchItems.FruitTopping),
+        new("Table_3_Fried_Green_Tomato_Upgrade", Tints.Brunch, BrunchItems.FriedGreenTomato),
+        new("Table_3_Sauce_Red_Pepper_Upgrade", Tints.Brunch, BrunchItems.SauceAndPepper),
+        new("Table_3_Whipped_Cream_Upgrade", Tints.Brunch, BrunchItems.WhippedCream),
+        new("Table_3_KingCake_Oven_Upgrade", Tints.Brunch, BrunchItems.KingCakeOven),
+        new("Table_3_KingCake_Coins_Upgrade", Tints.Brunch, BrunchItems.KingCake),
     ];
 }

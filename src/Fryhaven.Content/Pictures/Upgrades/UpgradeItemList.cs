@@ -1,3 +1,4 @@
+using Fryhaven.Content.Pictures.Upgrades.Breakfast;
 using Fryhaven.Content.Pictures.Upgrades.Brunch;
 using Fryhaven.Content.Pictures.Upgrades.Diner;
 
@@ -49,5 +50,20 @@ internal static class UpgradeItemList
         new("Table_3_Whipped_Cream_Upgrade", Tints.Brunch, BrunchItems.WhippedCream),
         new("Table_3_KingCake_Oven_Upgrade", Tints.Brunch, BrunchItems.KingCakeOven),
         new("Table_3_KingCake_Coins_Upgrade", Tints.Brunch, BrunchItems.KingCake),
+        new("Table_4_Egg_Upgrade", Tints.Breakfast, BreakfastItems.Eggs),
+        new("Table_4_Egg_Pan_Upgrade", Tints.Breakfast, BreakfastItems.EggPan),
+        new("Table_4_Egg_Plate_Upgrade", Tints.Breakfast, BreakfastItems.EggPlates),
+        new("Table_4_Orange_Juicer_Upgrade", Tints.Breakfast, BreakfastItems.OrangeJuicer),
+        new("Table_4_Orange_Juice_Coins_Upgrade", Tints.Breakfast, BreakfastItems.OrangeJuice),
+        new("Table_4_French_Toast_Upgrade", Tints.Breakfast, BreakfastItems.FrenchToast),
+        new("Table_4_French_Toast_Skillet_Upgrade", Tints.Breakfast, BreakfastItems.ToastPan),
+        new("Table_4_French_Toast_Plate_Upgrade", Tints.Breakfast, BreakfastItems.ToastPlates),
+        new("Table_4_VegiCup_Maker_Upgrade", Tints.Breakfast, BreakfastItems.VeggieCupMaker),
+        new("Table_4_Vegi_Cup_Coins_Upgrade", Tints.Breakfast, BreakfastItems.VeggieCup),
+        new("Table_4_Bread_Upgrade", Tints.Breakfast, BreakfastItems.Bread),
+        new("Table_4_Bread_Toaster_Upgrade", Tints.Breakfast, BreakfastItems.BreadToaster),
+        new("Table_4_Banana_Upgrade", Tints.Breakfast, BreakfastItems.Banana),
+        new("Table_4_Maple_Syrup_Upgrade", Tints.Breakfast, BreakfastItems.MapleSyrup),
+        new("Table_4_Bacon_Upgrade", Tints.Breakfast, BreakfastItems.Bacon),
     ];
 }

@@ -66,7 +66,7 @@ public static class UpgradeWindowBuilder
         var price = parts.Picture("Price", card.Owner, L.TagPicture, L.TagOffset, scale: L.TagScale).Owner;
         var coins = parts.Label("Coins", price, L.PriceTextOffset, L.PriceSize, Palette.White);
         var done = parts.Picture("Done", card.Owner, L.DonePicture, L.DoneOffset, shown: false);
-        var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset, shown: false);
+        var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset);
         var item = row.Create();
         item.upgradeItemsManager = manager;
         item.differentButtons = tags;

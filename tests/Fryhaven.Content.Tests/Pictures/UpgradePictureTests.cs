@@ -6,7 +6,8 @@ namespace Fryhaven.Content.Tests.Pictures;
 
 /// <summary>
 /// The upgrade windows' pictures against the game's upgrade table: the content keeps its own list of item names,
-/// so every row must find its three cards, no card may be left over, and each step must look different.
+/// so every row must find its three cards (and every machine its three product pictures), no card may be left over,
+/// and each step must look different.
 /// </summary>
 public sealed class UpgradePictureTests
 {
@@ -14,13 +15,34 @@ public sealed class UpgradePictureTests
 
     private static readonly string[] Parts = ["Tag", "Card", "Done", "Box"];
 
-    public static TheoryData<string> ClassNames => [.. UpgradeTable.Rows.Select(row => row.ClassName)];
+    /// <summary>Every row with its cards, and every machine once more with its product pictures.</summary>
+    public static TheoryData<string, bool> ClassNames
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (var row in UpgradeTable.Rows)
+            {
+                data.Add(row.ClassName, false);
+            }
+
+            foreach (var row in UpgradeTable.Rows.Where(row => row.IsMachine))
+            {
+                data.Add(row.ClassName, true);
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(ClassNames))]
-    public void Each_item_of_the_upgrade_table_has_its_three_cards_and_each_step_changes_the_look(string className)
+    public void Each_item_of_the_upgrade_table_has_its_three_cards_and_each_step_changes_the_look(string className, bool product)
     {
-        var names = UpgradeTable.Of(className).Pictures;
+        var row = UpgradeTable.Of(className);
+        var names = product ? row.ProductPictures : row.Pictures;
+
+        Assert.Equal(UpgradeRow.stepCount + 1, names.Count);
 
         var sprites = names.Select(name => BuiltContent.Atlas.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} is not painted.")).ToList();
 

@@ -1,12 +1,16 @@
+using Fryhaven.Content.Pictures.Table1.Juice;
 using Fryhaven.Content.Pictures.Upgrades.Breakfast;
 using Fryhaven.Content.Pictures.Upgrades.Brunch;
 using Fryhaven.Content.Pictures.Upgrades.Diner;
+using Fryhaven.Content.Pictures.Worlds;
+using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades;
 
 /// <summary>
 /// Every kitchen-upgrade item with a card, restaurant by restaurant, by the class names of the game's upgrade
-/// table (which this project cannot see, so the names are kept here in the table's order).
+/// table (which this project cannot see, so the names are kept here in the table's order), and what each machine
+/// of the table makes.
 /// </summary>
 internal static class UpgradeItemList
 {
@@ -66,4 +70,19 @@ internal static class UpgradeItemList
         new("Table_4_Maple_Syrup_Upgrade", Tints.Breakfast, BreakfastItems.MapleSyrup),
         new("Table_4_Bacon_Upgrade", Tints.Breakfast, BreakfastItems.Bacon),
     ];
+
+    public static readonly IReadOnlyList<MachineProduct> Products =
+    [
+        new("Table1_Juicer_MachineUpgrade", Tints.Steakhouse, Juice, 0.5f),
+        new("Table_2_Cola_Machine_Upgrade", Tints.Diner, _ => DinerFood.ColaGlass, 0.44f),
+        new("Table_2_Fryer_Upgrade", Tints.Diner, _ => DinerFood.Fries, 0.5f),
+        new("Table_3_Orange_Juicer_Upgrade", Tints.Brunch, _ => SignFood.JuiceGlass, 0.4f),
+        new("Table_3_KingCake_Oven_Upgrade", Tints.Brunch, _ => BrunchFood.KingCake, 0.28f),
+        new("Table_4_Orange_Juicer_Upgrade", Tints.Breakfast, Juice, 0.5f),
+        new("Table_4_VegiCup_Maker_Upgrade", Tints.Breakfast, _ => BreakfastFood.VeggieCup, 0.42f),
+    ];
+
+    /// <summary>The steak counter's and the breakfast bar's juice glass, with its garnish of the machine's state.</summary>
+    private static Food Juice(int state) => (canvas, centre, size) =>
+        Fit.Painter(canvas, new JuiceLayer(state, JuiceLayer.Part.Drink), new SKRect(centre.X - (size * 0.4f), centre.Y - (size * 0.5f), centre.X + (size * 0.4f), centre.Y + (size * 0.5f)));
 }

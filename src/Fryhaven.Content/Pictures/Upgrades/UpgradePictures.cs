@@ -2,7 +2,7 @@ namespace Fryhaven.Content.Pictures.Upgrades;
 
 /// <summary>
 /// The kitchen-upgrade windows: the card, its price tags, the marks of a finished and of a locked item, and every
-/// item's picture in its three states.
+/// item's picture in its three states, and each machine's product in the machine's three states.
 /// </summary>
 internal static class UpgradePictures
 {
@@ -15,5 +15,6 @@ internal static class UpgradePictures
         new DoneMark(),
         new LockedCrate(),
         .. UpgradeItemList.All.SelectMany(item => States.Select(state => new ItemPicture(item, state))),
+        .. UpgradeItemList.Products.SelectMany(product => States.Select(state => new ProductPicture(product, state))),
     ];
 }

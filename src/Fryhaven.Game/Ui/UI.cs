@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Input;
+using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Data;
@@ -17,6 +18,9 @@ public class UI : Component, IBackKeyHandler
 {
     /// <summary>The short animation of a bar's icon when its number changes.</summary>
     public const string barIconClip = "BarIcon";
+
+    /// <summary>Seconds each loading tip stays.</summary>
+    public const float secondsPerTip = 2;
 
     public Dialog? exitDialogue;
     public Dialog? shopDialogue;
@@ -170,6 +174,24 @@ public class UI : Component, IBackKeyHandler
         isEscapPressed = true;
         showDialogue(exitDialogue);
         return true;
+    }
+
+    /// <summary>Gives a bar's icon the little pop it plays when its number changes.</summary>
+    public static Animator AddBarIconAnimation(SceneObject icon, float peakScale = 1.25f) => icon.AddComponent<Animator>().AddClip(new AnimationClip(
+        barIconClip,
+        false,
+        new AnimationKey(0, default, 0, 1),
+        new AnimationKey(0.12f, default, 0, peakScale),
+        new AnimationKey(0.3f, default, 0, 1)));
+
+    /// <summary>The loading screen's tips taking turns on <see cref="tipsText"/>, a random one every two seconds, until stopped.</summary>
+    public IEnumerable<Wait> ShowTips()
+    {
+        while (Tips.Count > 0)
+        {
+            tipsText?.Text = Tips[Random.Range(0, Tips.Count)];
+            yield return Wait.ForSecondsUnscaled(secondsPerTip);
+        }
     }
 
     private static void ShowOnBar(Animator[] icons, TextLabel[] texts, int amount)

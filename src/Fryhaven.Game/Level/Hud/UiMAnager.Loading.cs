@@ -8,7 +8,6 @@ namespace Fryhaven.Game.Level.Hud;
 /// <summary>Leaving the level: the back key, and the move to another scene behind the loading screen with its tips.</summary>
 public sealed partial class UiMAnager
 {
-    public const float secondsPerTip = 2;
 
     /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
     public const float tipsStopAt = 0.95f;
@@ -65,14 +64,6 @@ public sealed partial class UiMAnager
         economy.setPreffrenceValue(C.adsCounter, count + 1);
     }
 
-    private IEnumerable<Wait> ShowTips()
-    {
-        while (Tips.Count > 0)
-        {
-            tipsText?.Text = Tips[Random.Range(0, Tips.Count)];
-            yield return Wait.ForSecondsUnscaled(secondsPerTip);
-        }
-    }
 
     private IEnumerable<Wait> Load(string sceneName, RoutineHandle tips)
     {

@@ -19,7 +19,6 @@ namespace Fryhaven.Game.Progression.Map;
 /// </summary>
 public sealed class LevelAndUpgradeManager : Component
 {
-    public const float secondsPerTip = 2;
     public const float tipsStopAt = 0.95f;
     public const int loadsBetweenInterstitials = 2;
 
@@ -100,7 +99,7 @@ public sealed class LevelAndUpgradeManager : Component
         isLoading = true;
         loadingScreen?.SetActive(true);
         PaceInterstitial();
-        var tips = StartRoutine(ShowTips());
+        var tips = StartRoutine(upgradesAndLevelUI?.ShowTips() ?? []);
         StartRoutine(Load(sceneName, tips));
     }
 
@@ -128,15 +127,6 @@ public sealed class LevelAndUpgradeManager : Component
         store.SetInt(C.adsCounter, count + 1);
     }
 
-    private IEnumerable<Wait> ShowTips()
-    {
-        var ui = upgradesAndLevelUI;
-        while (ui is not null && ui.Tips.Count > 0)
-        {
-            ui.tipsText?.Text = ui.Tips[Random.Range(0, ui.Tips.Count)];
-            yield return Wait.ForSecondsUnscaled(secondsPerTip);
-        }
-    }
 
     private IEnumerable<Wait> Load(string sceneName, RoutineHandle tips)
     {

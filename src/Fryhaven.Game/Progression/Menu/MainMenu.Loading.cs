@@ -10,7 +10,6 @@ namespace Fryhaven.Game.Progression.Menu;
 public sealed partial class MainMenu
 {
     public const float fillSeconds = 3;
-    public const float secondsPerTip = 2;
 
     /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
     public const float tipsStopAt = 0.95f;
@@ -38,7 +37,7 @@ public sealed partial class MainMenu
 
         isLoading = true;
         loadingScreen?.SetActive(true);
-        tips = StartRoutine(ShowTips());
+        tips = StartRoutine(maineMenuUI?.ShowTips() ?? []);
         if (fillLoadingImage is null)
         {
             StartRoutine(Load(sceneName));
@@ -48,15 +47,6 @@ public sealed partial class MainMenu
         fillLoadingImage.DoFillAmount(1, fillSeconds).SetUnscaled().OnComplete(() => StartRoutine(Load(sceneName)));
     }
 
-    private IEnumerable<Wait> ShowTips()
-    {
-        var ui = maineMenuUI;
-        while (ui is not null && ui.Tips.Count > 0)
-        {
-            ui.tipsText?.Text = ui.Tips[Random.Range(0, ui.Tips.Count)];
-            yield return Wait.ForSecondsUnscaled(secondsPerTip);
-        }
-    }
 
     private IEnumerable<Wait> Load(string sceneName)
     {

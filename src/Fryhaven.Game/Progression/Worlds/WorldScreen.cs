@@ -18,7 +18,6 @@ namespace Fryhaven.Game.Progression.Worlds;
 /// </summary>
 public abstract class WorldScreen : UI
 {
-    public const float secondsPerTip = 2;
 
     /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
     public const float tipsStopAt = 0.95f;
@@ -156,14 +155,6 @@ public abstract class WorldScreen : UI
         StartRoutine(Load(sceneName, tips));
     }
 
-    private IEnumerable<Wait> ShowTips()
-    {
-        while (Tips.Count > 0)
-        {
-            tipsText?.Text = Tips[Random.Range(0, Tips.Count)];
-            yield return Wait.ForSecondsUnscaled(secondsPerTip);
-        }
-    }
 
     private IEnumerable<Wait> Load(string sceneName, RoutineHandle tips)
     {

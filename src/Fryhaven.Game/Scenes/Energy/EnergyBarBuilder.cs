@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Consumables.Energy;
 using Fryhaven.Game.Scenes.Level;
@@ -18,12 +17,7 @@ public static class EnergyBarBuilder
     {
         var bar = parts.Picture(L.BarName, parent, L.BarPicture, position).Owner;
         var icon = parts.Picture("EnergyIcon", bar, L.IconPicture, L.IconOffset);
-        var animation = icon.Owner.AddComponent<Animator>().AddClip(new AnimationClip(
-            UI.barIconClip,
-            false,
-            new AnimationKey(0, default, 0, 1),
-            new AnimationKey(0.12f, default, 0, 1.25f),
-            new AnimationKey(0.3f, default, 0, 1)));
+        var animation = UI.AddBarIconAnimation(icon.Owner);
         var handler = bar.AddComponent(new EnergyHandler
         {
             energyBuyAndAdd = L.MaxEnergy,

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Progression.Map;
@@ -24,9 +23,9 @@ public static class MapScreenBuilder
         var (coinIcon, coins) = Pill(parts, top, "Coins", L.CoinIcon, origin + L.CoinsBarPosition);
         var (gemIcon, gems) = Pill(parts, top, "Gems", L.GemIcon, origin + L.GemsBarPosition);
         parts.Button("Shop", gemIcon.Parent!, L.PlusPicture, L.PlusOffset).AddListener(ui.clickOnShopButton);
-        ui.coinsForShowOnBar = [BarAnimation(coinIcon)];
+        ui.coinsForShowOnBar = [UI.AddBarIconAnimation(coinIcon)];
         ui.textForCoins = [coins];
-        ui.gemsForShowOnBar = [BarAnimation(gemIcon)];
+        ui.gemsForShowOnBar = [UI.AddBarIconAnimation(gemIcon)];
         ui.textForGems = [gems];
         parts.Button("Home", screen, L.HomePicture, L.HomePosition).AddListener(ui.goToMainMenu);
         return keyIcon;
@@ -113,10 +112,4 @@ public static class MapScreenBuilder
         return (picture, parts.Label(name + "Text", pill, L.PillTextOffset, L.NumberSize, Palette.Cream));
     }
 
-    private static Animator BarAnimation(SceneObject icon) => icon.AddComponent<Animator>().AddClip(new AnimationClip(
-        UI.barIconClip,
-        false,
-        new AnimationKey(0, default, 0, 1),
-        new AnimationKey(0.12f, default, 0, 1.25f),
-        new AnimationKey(0.3f, default, 0, 1)));
 }

@@ -58,12 +58,7 @@ public static class WorldScreenBuilder
     {
         var bar = parts.Picture(name + "Bar", root, L.BarPicture, position).Owner;
         var picture = parts.Picture(name + "Icon", bar, icon, L.BarIconOffset);
-        var animator = picture.Owner.AddComponent<Animator>().AddClip(new AnimationClip(
-            UI.barIconClip,
-            false,
-            new AnimationKey(0, default, 0, 1),
-            new AnimationKey(0.12f, default, 0, L.BarIconPeakScale),
-            new AnimationKey(0.3f, default, 0, 1)));
+        var animator = UI.AddBarIconAnimation(picture.Owner, L.BarIconPeakScale);
         return (animator, parts.Label(name + "Text", bar, L.BarTextOffset, L.NumberSize, Palette.Cream));
     }
 

@@ -94,12 +94,7 @@ public static class HudBuilder
     {
         var bar = parts.Picture(name + "Bar", top, L.CounterPicture, position).Owner;
         var picture = parts.Picture(name + "Icon", bar, icon, L.BarIconOffset);
-        var animator = picture.Owner.AddComponent<Animator>().AddClip(new AnimationClip(
-            UI.barIconClip,
-            false,
-            new AnimationKey(0, default, 0, 1),
-            new AnimationKey(0.12f, default, 0, 1.25f),
-            new AnimationKey(0.3f, default, 0, 1)));
+        var animator = UI.AddBarIconAnimation(picture.Owner);
         return (animator, parts.Label(name + "Text", bar, L.BarTextOffset, L.NumberSize, Palette.Cream));
     }
 

@@ -3,14 +3,19 @@ using System.Numerics;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Scenes;
+using Fryhaven.Game.Scenes.Table1;
 using Fryhaven.Platform.Saving;
+using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 using M = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
 using T = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 using U = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
 
 namespace Fryhaven.Desktop.Tests.Window;
 
-/// <summary>The steak counter's upgrade window in the real window: a finished card, an affordable one and a locked one.</summary>
+/// <summary>
+/// The steak counter's upgrade window in the real window: a finished card, an affordable one and a locked one; and the
+/// plates lesson after level 2, bought on the map for the coins owned less 20 and played at once.
+/// </summary>
 public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
 {
     private static readonly Vector2 Centre = new(960, 540);
@@ -75,6 +80,83 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         var locked = At(5, U.TagOffset + new Vector2(40, 6));
         Assert.True(Math.Abs(locked.R - locked.G) < 25 && Math.Abs(locked.G - locked.B) < 25, $"the locked tag is {locked}");
     }
+
+    [WindowFact]
+    public void ThePlatesLessonIsBoughtOnTheMapAndPlayedWithASecondPlate()
+    {
+        using var home = new TempFolder();
+        using (var store = SqliteSettingsStore.Open(home.Combine("data"), new MemoryLog()))
+        {
+            store.SetInt("HasAgreedWithPrivacy", 1);
+            store.SetInt("LevelNumber", 2);
+            store.SetInt("KeyValueOfResturent", 2);
+            store.SetInt("GotKeyOfLevel1", 1);
+            store.SetInt("GotKeyOfLevel2", 1);
+            store.SetInt("TotalCoins", 157);
+        }
+
+        var shot = home.Combine("lesson-level.png");
+        using (var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.LevelsUpgrades, "--events", "--size", "1280x720", "--seed", "3", "--autoplay", "--screenshot", shot, "--after", "40"))
+        {
+            game.WaitFor("ready");
+            var xdo = new XDoTool(display.Name);
+            var window = xdo.FocusGameWindow();
+            var fit = Fitted.In(1280, 720);
+            void Click(Vector2 design)
+            {
+                var (x, y) = fit.ToWindow(design);
+                xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
+            }
+
+            var third = M.LevelPosition(3);
+            var stone = third - new Vector2(0, M.ScrollValueOf(third) * M.ScrollRange);
+            Thread.Sleep(2500);
+            Click(stone);
+            game.WaitFor("dialog open " + T.TargetName);
+            game.WaitFor("tutorial Tap_on_Upgrade_Button");
+            Thread.Sleep(900);
+            Click(Centre + T.UpgradeOffset);
+            game.WaitFor("dialog open UpgradeWindow1");
+            Thread.Sleep(900);
+            Click(Centre + U.FirstCard + (U.CardStep * new Vector2(PlatesCard, 0)));
+            game.WaitFor("dialog open UpgradeItemDialogue");
+            Thread.Sleep(900);
+            Click(Centre + H.MiddleButtonOffset);
+            game.WaitFor("upgrade UNLOCK_TABLE_1_STEAK_PLATES_ 1");
+            game.WaitFor(CoinsShown + " " + (157 - 137));
+            game.WaitFor("dialog close UpgradeItemDialogue");
+            Thread.Sleep(600);
+            Click(Centre + U.CloseOffset);
+            game.WaitFor("dialog close UpgradeWindow1");
+            Thread.Sleep(900);
+            Click(stone);
+            game.WaitForCount(l => l == "dialog open " + T.TargetName, 2, "the target screen again");
+            Thread.Sleep(900);
+            Click(Centre + T.PlayBesideUpgradeOffset);
+            game.WaitFor("scene " + SceneNames.Table1.Replace(' ', '_'), TimeSpan.FromSeconds(30));
+
+            var won = game.WaitFor(l => l.StartsWith("result won 3-1 ", StringComparison.Ordinal), "level 3 won by the bot", TimeSpan.FromMinutes(4));
+            var lines = game.Lines.ToList();
+            var shotAt = lines.IndexOf("screenshot " + shot);
+            Assert.True(shotAt > lines.IndexOf("scene " + SceneNames.Table1.Replace(' ', '_')) && shotAt < lines.IndexOf(won), "the screenshot should be taken while level 3 is played");
+        }
+
+        // The second plate stands on the counter: its red rim crosses the line through its middle.
+        var png = Png.Load(shot);
+        var level = Fitted.In(1280, 720);
+        var rim = Enumerable.Range(-140, 281).Select(dx => level.ToWindow(SecondPlate + new Vector2(dx, 0))).Distinct()
+            .Select(p => png.At(p.X, p.Y)).Count(c => c.R > c.G + 80 && c.R > c.B + 80);
+        Assert.True(rim >= 4, $"the second plate's rim shows {rim} red pixels");
+
+        using var saved = SqliteSettingsStore.Open(home.Combine("data"), new MemoryLog());
+        Assert.Equal(1, saved.GetInt("UNLOCK_TABLE_1_STEAK_PLATES_"));
+        Assert.Equal(3, saved.GetInt("LevelNumber"));
+        Assert.True(saved.GetInt("TotalCoins") > 20, "level 3's takings come on top of the 20 coins left");
+    }
+
+    private const int PlatesCard = 2;
+    private const string CoinsShown = "text Screen/TopBar/CoinsBar/CoinsText";
+    private static readonly Vector2 SecondPlate = Table1Layout.PlatePositions[1];
 
     private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

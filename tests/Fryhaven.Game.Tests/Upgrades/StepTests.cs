@@ -20,14 +20,14 @@ public sealed class StepTests
     {
         var shelf = UpgradeShelf.Open(coins: 5000);
         var stove = shelf.Item("Table1_Steak_StoveUpgrade");
-        Assert.Equal((5, 4, 1, 2, 3), (stove.advantageFrom, stove.advantageTo, stove.effectFactor, stove.quantityFrom, stove.quantityTo));
+        Assert.Equal((5, 4, 1, 1, 2), (stove.advantageFrom, stove.advantageTo, stove.effectFactor, stove.quantityFrom, stove.quantityTo));
 
         stove.upgradeClickedItem();
 
         Assert.Equal(1, shelf.State("Table1_Steak_StoveUpgrade"));
         Assert.Equal((4, 9), (shelf.Economy.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE, shelf.Economy.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE));
         Assert.Equal((2, 800, 53), (stove.unlockedNumber, stove.priceOfUpgrade, stove.requiredGems));
-        Assert.Equal((4, 3, 3, 4), (stove.advantageFrom, stove.advantageTo, stove.quantityFrom, stove.quantityTo));
+        Assert.Equal((4, 3, 2, 3), (stove.advantageFrom, stove.advantageTo, stove.quantityFrom, stove.quantityTo));
         Assert.Equal("Upgrades/Table1_Steak_StoveUpgrade/1", shelf.ItemPicture("Table1_Steak_StoveUpgrade"));
 
         stove.upgradeClickedItem();

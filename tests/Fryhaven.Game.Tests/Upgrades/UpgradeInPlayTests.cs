@@ -5,7 +5,10 @@ using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Tests.Upgrades;
 
-/// <summary>A step bought in the map's upgrade dialog (its buy tapped twice, charged once), then the next steak-counter level: the kitchen shows it.</summary>
+/// <summary>
+/// A step bought in the map's upgrade dialog (its buy tapped twice, charged once), then the next steak-counter level: the
+/// kitchen shows it, with as many grills, plates or juicers as the dialog's count promised.
+/// </summary>
 public sealed class UpgradeInPlayTests
 {
     public static TheoryData<string, string> Steps => new()
@@ -30,6 +33,7 @@ public sealed class UpgradeInPlayTests
         var upgrade = manager.item(item)!;
         var steakBefore = map.Economy.PRICE_OF_TABLE_1_STEAK;
         var price = upgrade.priceOfUpgrade;
+        var promised = upgrade.quantityTo;
 
         map.Ui.clickOnItemForUpgrade(upgrade.Owner);
         map.Advance(MapScreen.PopSeconds);
@@ -41,13 +45,13 @@ public sealed class UpgradeInPlayTests
 
         var level = Table1Level.Start(6, settings: map.Store);
         var player = new Table1Player(level);
-        var shown = effect switch
+        var (shown, expected) = effect switch
         {
-            "a second grill" => player.Stoves().Count(s => !s.isLocked),
-            "a second plate" => player.Plates().Count(p => !p.isLocked),
-            "a second juicer" => level.Table.makerManager!.makers.Count(m => !m.isLocked && m.Owner.ActiveInHierarchy),
-            _ => level.Economy.PRICE_OF_TABLE_1_STEAK - steakBefore + 1,
+            "a second grill" => (player.Stoves().Count(s => !s.isLocked), promised),
+            "a second plate" => (player.Plates().Count(p => !p.isLocked), promised),
+            "a second juicer" => (level.Table.makerManager!.makers.Count(m => !m.isLocked && m.Owner.ActiveInHierarchy), promised),
+            _ => (level.Economy.PRICE_OF_TABLE_1_STEAK - steakBefore, 3),
         };
-        Assert.True(shown >= 2, $"{item} should bring {effect}; the level shows {shown}");
+        Assert.True(shown == expected, $"{item} should bring {effect}: {expected}; the level shows {shown}");
     }
 }

@@ -172,7 +172,8 @@ public abstract partial class UpgradeItems : Component
 
     /// <summary>
     /// Stores the step shown and applies its effect through the economy store, once: a step already stored, a complete
-    /// or locked item, or a state the item does not know is refused with a message and changes nothing.
+    /// or locked item, or a state the item does not know is refused with a message and changes nothing. A stored step
+    /// is reported as "upgrade KEY STATE".
     /// </summary>
     public virtual void upgradeClickedItem()
     {
@@ -185,8 +186,10 @@ public abstract partial class UpgradeItems : Component
 
         recommendItem(false);
         var step = unlockedNumber - 1;
-        economy.setPreffrenceValue(upgradeRow.Key, Math.Clamp(unlockedNumber, 0, UpgradeState.highest));
+        var stored = Math.Clamp(unlockedNumber, 0, UpgradeState.highest);
+        economy.setPreffrenceValue(upgradeRow.Key, stored);
         applyEffect(economy, step);
+        Services.Events.Write($"upgrade {upgradeRow.Key} {stored}");
         this.Sound()?.upgradeItemSound(1);
         updateStatusOfUpgrade();
     }

@@ -11,13 +11,13 @@ namespace Fryhaven.Game.Progression.Upgrades;
 /// <summary>
 /// Every kitchen upgrade item, table by table: class, display name, settings key, unlock level (0: never locked), coins
 /// of step 1 and step 2, what a step changes and by how much, the equipment count before and after the steps, and the
-/// item's own recommendation levels where it does not take its table's. Gems are always the coins / 15.
+/// item's own recommendation levels where it does not take its table's. Gems are always the coins / 15. The counts are
+/// what the kitchen really opens: the steak counter starts with one grill and one plate of its three.
 /// </summary>
 public static class UpgradeTable
 {
     private static readonly int[] Single = [1, 1, 1];
     private static readonly int[] FromOne = [1, 2, 3];
-    private static readonly int[] FromTwo = [2, 3, 4];
     private static readonly int[] Never = [UpgradeRow.never, UpgradeRow.never];
 
     public static readonly IReadOnlyList<UpgradeRow> Rows =
@@ -25,9 +25,9 @@ public static class UpgradeTable
         .. OnTable(0,
             Row<Table1_SteakUpgrade>("Steak", "UPGRADE_TABLE_1_STEAK_", 0, 600, 1000, Price(nameof(E.PRICE_OF_TABLE_1_STEAK), 3, 3), Single),
             Row<Table1_Steak_StoveUpgrade>("Steak Stove", "UNLOCK_TABLE_1_PATTY_STOVE_", 0, 500, 800,
-                Stove(nameof(E.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE), nameof(E.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE), 1, 1), FromTwo)
+                Stove(nameof(E.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE), nameof(E.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE), 1, 1), FromOne)
                 with { RecommendFrom = Never, Lesson = new(3, 18) },
-            Row<Table1_Steak_PlatesUpgrade>("Steak Plates", "UNLOCK_TABLE_1_STEAK_PLATES_", 0, 450, 700, Plates(), FromTwo)
+            Row<Table1_Steak_PlatesUpgrade>("Steak Plates", "UNLOCK_TABLE_1_STEAK_PLATES_", 0, 450, 700, Plates(), FromOne)
                 with { RecommendFrom = Never, Lesson = new(2, 20) },
             Row<Table1_Salad_LettuceUpgrade>("Lettuce", "UPGRADE_TABLE_SALAD_LETTUCE_", 3, 550, 900, Price(nameof(E.PRICE_OF_TABLE_1_SALAD_LETTUCE), 2, 2), Single),
             Row<Table1_Salad_TomatoUpgrade>("Tomato", "UPGRADE_TABLE_SALAD_TOMATO_", 4, 520, 850, Price(nameof(E.PRICE_OF_TABLE_1_SALAD_TOMATO), 2, 2), Single),

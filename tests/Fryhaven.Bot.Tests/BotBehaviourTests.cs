@@ -1,5 +1,6 @@
 using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Skill;
+using Fryhaven.Engine.Services;
 using Fryhaven.TestSupport.Level;
 
 namespace Fryhaven.Bot.Tests;
@@ -30,6 +31,20 @@ public sealed class BotBehaviourTests
             x.m.Why.StartsWith("start a steak", StringComparison.Ordinal) && moves.Skip(x.i + 1).TakeWhile(n => n.Why != "plate a cooked steak").Any(n => n.Why == "serve juice"));
         Assert.True(startWhileDressing, "no steak was started between plating one and serving its plate");
         Assert.True(juiceWhileCooking, "no juice was served while a steak was on the grill");
+    }
+
+    [Fact]
+    public void With_three_grills_and_two_plates_it_grills_no_more_steaks_than_the_plates_can_take_and_burns_none()
+    {
+        var save = new MemorySettingsStore();
+        save.SetInt("UNLOCK_TABLE_1_PATTY_STOVE_", 2);
+        save.SetInt("UNLOCK_TABLE_1_STEAK_PLATES_", 1);
+        var play = WatchedPlay.Of(15, 3, BotPresets.Steady, save: save);
+
+        Assert.Contains(play.Moves, m => m.Tapped.Contains("Stove2", StringComparison.Ordinal));
+        Assert.DoesNotContain(play.Moves, m => m.Tapped.Contains("Stove3", StringComparison.Ordinal));
+        Assert.DoesNotContain(play.Moves, m => m.Why == "bin a burnt steak");
+        Assert.True(play.Result.Won, $"{play.Result.Amount} of {play.Result.Target} dishes");
     }
 
     public static TheoryData<int, bool> SlipLevels => new()

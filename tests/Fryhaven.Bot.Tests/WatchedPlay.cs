@@ -1,6 +1,7 @@
 using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Skill;
+using Fryhaven.Engine.Services;
 using Fryhaven.Headless;
 
 namespace Fryhaven.Bot.Tests;
@@ -24,7 +25,7 @@ internal sealed class WatchedPlay
     /// <summary>The taps the game's tap routing reported ("tap X Y PATH"), as their paths.</summary>
     public IReadOnlyList<string> TappedPaths => [.. Events.Where(l => l.StartsWith("tap ", StringComparison.Ordinal)).Select(l => l.Split(' ')[3])];
 
-    public static WatchedPlay Of(int level, int sub, BotSkill skill, int seed = 1)
+    public static WatchedPlay Of(int level, int sub, BotSkill skill, int seed = 1, ISettingsStore? save = null)
     {
         var moves = new List<Move>();
         HeadlessGame? played = null;
@@ -32,7 +33,7 @@ internal sealed class WatchedPlay
         {
             played = game;
             bot.Moved += (move, tapped) => moves.Add(new Move(game.World.Clock.Current.Time, move.Kind, move.Why, move.Target.Path, tapped.Path));
-        });
+        }, save: save);
         return new WatchedPlay(result, moves, [.. played!.Events.Lines]);
     }
 

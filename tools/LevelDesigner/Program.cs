@@ -14,9 +14,10 @@ public static class Program
           check FILE                              validate a level data file and print its estimates
           check --play [FILE] [--seed N] [--out DIR]
                                                   the bot plays every sub-level of the tables built so far
-                                                  (default data/GameData.json) with each of its skills; prints
-                                                  the results and writes check-play.csv and check-play.png to
-                                                  DIR (default: the current folder)
+                                                  (default data/GameData.json) with each of its skills, and the
+                                                  steady one again with the upgrades its coins buy on the way;
+                                                  prints the results and writes check-play.csv and
+                                                  check-play.png to DIR (default: the current folder)
         """;
 
     public static int Main(string[] args)

@@ -38,4 +38,21 @@ public sealed class MemorySettingsStore : ISettingsStore
     public void Flush() => FlushCount++;
 
     public void Backup() => BackupCount++;
+
+    /// <summary>Another store holding what this one holds now; the two change apart from then on.</summary>
+    public MemorySettingsStore Copy()
+    {
+        var copy = new MemorySettingsStore();
+        foreach (var (key, value) in ints)
+        {
+            copy.ints[key] = value;
+        }
+
+        foreach (var (key, value) in strings)
+        {
+            copy.strings[key] = value;
+        }
+
+        return copy;
+    }
 }

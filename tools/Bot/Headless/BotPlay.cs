@@ -2,6 +2,7 @@ using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Sight;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Engine.Services;
+using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes;
 using Fryhaven.Headless;
 
@@ -9,7 +10,7 @@ namespace Fryhaven.Bot.Headless;
 
 /// <summary>
 /// Plays one sub-level with no window: the level opened as the command line opens it, on a fresh save (no boosts,
-/// no upgrades), the game and the bot seeded alike, until a result screen shows.
+/// no upgrades) or on the save given, the game and the bot seeded alike, until a result screen shows.
 /// </summary>
 public static class BotPlay
 {
@@ -24,12 +25,14 @@ public static class BotPlay
     /// <param name="sub">The sub-level counted from 1.</param>
     /// <param name="texts">The game's texts with the level data to play; the built-in ones when null.</param>
     /// <param name="watch">Called with the game and the bot before the first move, to follow the play.</param>
-    public static BotResult Level(int level, int sub, BotSkill skill, int seed, ITextResources? texts = null, Action<HeadlessGame, AutoPlayer>? watch = null)
+    /// <param name="save">The save to play on (it is changed by the play); a fresh one when null.</param>
+    public static BotResult Level(int level, int sub, BotSkill skill, int seed, ITextResources? texts = null, Action<HeadlessGame, AutoPlayer>? watch = null, ISettingsStore? save = null)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
             Seed = seed,
             Texts = texts,
+            Settings = save,
             FrameSeconds = FrameSeconds,
             RegisterScenes = scenes =>
             {
@@ -38,6 +41,7 @@ public static class BotPlay
             },
         });
         game.LoadScene(SceneNames.LevelLaunch);
+        var coinsBefore = game.Settings.GetInt(GameConstants.totalCoins);
         var bot = new AutoPlayer(skill, seed);
         watch?.Invoke(game, bot);
         LevelSight? sight = null;
@@ -71,6 +75,7 @@ public static class BotPlay
         }
 
         var (amount, target) = sight?.Progress ?? (0, 0);
-        return new BotResult(level, sub, skill.Name, seed, outcome == true, outcome is not null, amount, target, sight?.Table.currentTask ?? 0, game.World.Clock.Current.Time - start, bot.Taps, bot.Slips);
+        return new BotResult(level, sub, skill.Name, seed, outcome == true, outcome is not null, amount, target, sight?.Table.currentTask ?? 0, game.World.Clock.Current.Time - start, bot.Taps, bot.Slips,
+            game.Settings.GetInt(GameConstants.totalCoins) - coinsBefore);
     }
 }

@@ -7,7 +7,8 @@ namespace Fryhaven.Bot.Play;
 /// with a steak is aimed at a dish some waiting customer still wants, the most pressed customers' dishes first; then,
 /// in this order: answer an offer on screen with no; serve a plate that is its dish; bin a burnt steak; move a
 /// cooked steak to a free plate; start another steak while more plated dishes are wanted than there are steaks on
-/// their way (or one ahead when nothing is wanted), so the grill never waits while plates are dressed; serve juice
+/// their way (or one ahead when nothing is wanted), so the grill never waits while plates are dressed, but no more
+/// than the free plates can take; serve juice
 /// someone wants; put on the add-on a plate needs next; and bin a plate nobody wants when it is in the way.
 /// </summary>
 public static class SteakCounterPlan
@@ -117,7 +118,8 @@ public static class SteakCounterPlan
 
     /// <summary>
     /// Another steak while more plated dishes are wanted than there are steaks on their way; and, with nothing
-    /// wanted, one steak ahead for a free plate, so the next customer's dish only needs dressing.
+    /// wanted, one steak ahead for a free plate, so the next customer's dish only needs dressing. Never more steaks on
+    /// the grills than free plates to take them (but always one), or the extra ones burn while the plates are dressed.
     /// </summary>
     private static BotMove? StartSteak(SteakCounterSight counter, Dictionary<PlateLook, string> aims, List<string> open)
     {
@@ -127,7 +129,13 @@ public static class SteakCounterPlan
         }
 
         var onTheWay = counter.Stoves.Count(s => s.State is StoveState.Cooking or StoveState.Cooked);
-        var freePlate = counter.Plates.Any(p => !p.HasSteak);
+        var freePlates = counter.Plates.Count(p => !p.HasSteak);
+        if (onTheWay >= Math.Max(1, freePlates))
+        {
+            return null;
+        }
+
+        var freePlate = freePlates > 0;
         var wanted = open.Count > onTheWay && (aims.Count > 0 || freePlate);
         var ahead = open.Count == 0 && onTheWay == 0 && freePlate && counter.Plates.All(p => !p.HasSteak || aims.ContainsKey(p));
         return wanted ? new BotMove(MoveKind.Tap, counter.Steaks, "start a steak")

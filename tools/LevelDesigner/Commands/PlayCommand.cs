@@ -8,8 +8,9 @@ namespace Fryhaven.LevelDesigner.Commands;
 
 /// <summary>
 /// check --play [FILE] [--seed N] [--out DIR]: the bot plays every built sub-level of the level data file (default
-/// data/GameData.json) with each skill; prints the results and a summary, and writes the CSV and the margin chart.
-/// Fails when the steady skill loses any sub-level.
+/// data/GameData.json) with each skill, and the steady skill once more with the upgrades its takings buy on the way;
+/// prints the results and a summary, and writes the CSV and the margin chart. Fails when the steady skill loses any
+/// sub-level, with or without upgrades.
 /// </summary>
 public static class PlayCommand
 {
@@ -33,17 +34,22 @@ public static class PlayCommand
 
         var skills = BotPresets.All;
         var clock = Stopwatch.StartNew();
-        var played = BotCheck.Run(file, new LevelDataText(text), skills, seed);
-        PlayReport.Print(played, skills, path, seed, output);
-        output.WriteLine(FormattableString.Invariant($"  {played.Count * skills.Count} runs in {clock.Elapsed.TotalSeconds:0.0} s on {Environment.ProcessorCount} cores."));
+        var texts = new LevelDataText(text);
+        var plain = BotCheck.Run(file, texts, skills, seed);
+        var career = UpgradedCareer.Plan(plain, BotPresets.Steady.Name);
+        var played = BotCheck.AddUpgraded(plain, career, texts, BotPresets.Steady, seed);
+        var runs = played[0].Results.Select(r => r.Skill).ToList();
+        PlayReport.Print(played, skills, runs, career, path, seed, output);
+        output.WriteLine(FormattableString.Invariant($"  {played.Count * runs.Count} runs in {clock.Elapsed.TotalSeconds:0.0} s on {Environment.ProcessorCount} cores."));
 
         Directory.CreateDirectory(outFolder);
         var csv = Path.Combine(outFolder, CsvName);
         var chart = Path.Combine(outFolder, ChartName);
         File.WriteAllText(csv, PlayCsv.Write(played));
         var tables = string.Join(", ", played.Select(p => p.Table + 1).Distinct());
-        File.WriteAllBytes(chart, MarginChart.Png(played, [.. skills.Select(s => s.Name)], fontFile, $"Table {tables}: margin by sub-level, seed {seed}"));
+        File.WriteAllBytes(chart, MarginChart.Png(played, runs, fontFile, $"Table {tables}: margin by sub-level, seed {seed}"));
         output.WriteLine($"Wrote {csv} and {chart}.");
-        return played.All(p => p.Of(BotPresets.Steady.Name).Won) ? 0 : 1;
+        var mustWin = new[] { BotPresets.Steady.Name, UpgradedCareer.RunName(BotPresets.Steady.Name) };
+        return played.All(p => mustWin.All(run => p.Of(run).Won)) ? 0 : 1;
     }
 }

@@ -30,4 +30,17 @@ public static class BotCheck
             results[i] = BotPlay.Level(runs[i].Level, runs[i].Sub, runs[i].Skill, seed, texts));
         return [.. subLevels.Select((s, i) => new PlayedSubLevel(s.Level, s.Sub, LevelRules.TableOfLevel(s.Level), results.Skip(i * skills.Count).Take(skills.Count).ToList()))];
     }
+
+    /// <summary>
+    /// Adds the upgraded run of <paramref name="skill"/> to every sub-level already played with it: each started from
+    /// its stop of the career planned on that play (<see cref="UpgradedCareer.Plan"/>), reported under
+    /// <see cref="UpgradedCareer.RunName"/>.
+    /// </summary>
+    public static IReadOnlyList<PlayedSubLevel> AddUpgraded(IReadOnlyList<PlayedSubLevel> played, IReadOnlyList<UpgradedCareer.Stop> stops, ITextResources texts, BotSkill skill, int seed)
+    {
+        var results = new BotResult[stops.Count];
+        Parallel.For(0, stops.Count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+            results[i] = BotPlay.Level(stops[i].Level, stops[i].Sub, skill, seed, texts, save: stops[i].Save) with { Skill = UpgradedCareer.RunName(skill.Name) });
+        return [.. played.Select((p, i) => p with { Results = [.. p.Results, results[i]] })];
+    }
 }

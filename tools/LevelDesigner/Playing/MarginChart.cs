@@ -12,7 +12,7 @@ public static class MarginChart
     public const int Height = 900;
 
     private const float Left = 120;
-    private const float Right = 50;
+    public const int Right = 50;
     private const float Top = 120;
     private const float Bottom = 110;
     private const double GridStep = 0.25;
@@ -133,12 +133,15 @@ public static class MarginChart
 
     private static void DrawLegend(SKCanvas canvas, IReadOnlyList<string> skills, SKFont font, SKPaint ink)
     {
-        var x = Width - Right - (170 * skills.Count);
+        const float swatch = 36, toText = 10, gap = 34;
+        var widths = skills.Select(s => swatch + toText + font.MeasureText(s)).ToList();
+        var x = Width - Right - widths.Sum() - (gap * (skills.Count - 1));
         for (var s = 0; s < skills.Count; s++)
         {
             using var colour = Fill(SkillColours[s % SkillColours.Length]);
-            canvas.DrawRoundRect(SKRect.Create(x + (170 * s), 40, 36, 14), 7, 7, colour);
-            canvas.DrawText(skills[s], x + (170 * s) + 46, 55, SKTextAlign.Left, font, ink);
+            canvas.DrawRoundRect(SKRect.Create(x, 40, swatch, 14), 7, 7, colour);
+            canvas.DrawText(skills[s], x + swatch + toText, 55, SKTextAlign.Left, font, ink);
+            x += widths[s] + gap;
         }
     }
 

@@ -5,15 +5,23 @@ using Fryhaven.Game.Data.Levels;
 
 namespace Fryhaven.LevelDesigner.Playing;
 
-/// <summary>Prints the bot's play: the skills, one line per sub-level with each skill's result, amount and margin, and a summary per table and skill.</summary>
+/// <summary>
+/// Prints the bot's play: the skills, one line per sub-level with each run's result, amount and margin, the upgrades
+/// the upgraded run bought on the way, and a summary per table and run.
+/// </summary>
 public static class PlayReport
 {
-    public static void Print(IReadOnlyList<PlayedSubLevel> played, IReadOnlyList<BotSkill> skills, string file, int seed, TextWriter output)
+    public static void Print(IReadOnlyList<PlayedSubLevel> played, IReadOnlyList<BotSkill> skills, IReadOnlyList<string> runs, IReadOnlyList<UpgradedCareer.Stop> career, string file, int seed, TextWriter output)
     {
-        output.WriteLine($"Bot play of {file}: {played.Count} sub-levels, {played.Count * skills.Count} runs with seed {seed}, no boosts and no upgrades.");
+        output.WriteLine($"Bot play of {file}: {played.Count} sub-levels, {played.Count * runs.Count} runs with seed {seed}, no boosts.");
         foreach (var skill in skills)
         {
-            output.WriteLine(Invariant($"  {skill.Name}: reacts in {skill.ReactionSeconds:0.00} s (±{skill.ReactionSpread * 100:0}%), taps at most {skill.MaxTapsPerSecond:0.0} times a second, slips onto a wrong add-on {skill.MistakeRate * 100:0.#}% of the time."));
+            output.WriteLine(Invariant($"  {skill.Name}: reacts in {skill.ReactionSeconds:0.00} s (±{skill.ReactionSpread * 100:0}%), taps at most {skill.MaxTapsPerSecond:0.0} times a second, slips onto a wrong add-on {skill.MistakeRate * 100:0.#}% of the time; no upgrades."));
+        }
+
+        foreach (var run in runs.Where(r => skills.All(s => s.Name != r)))
+        {
+            output.WriteLine($"  {run}: the same player on one save, the sub-levels in order; before each it buys the cheapest upgrade step it can afford with what the plain run earned so far.");
         }
 
         output.WriteLine("  margin = (amount reached - target) / target; a sub-level is won when the amount reaches the target and no side target is broken.");
@@ -22,7 +30,7 @@ public static class PlayReport
         {
             var (first, last) = LevelRules.LevelsOfTable(table);
             output.WriteLine($"Table {table + 1}, levels {first}-{last}");
-            output.WriteLine("  level  target          " + string.Concat(skills.Select(s => $"{s.Name,-26}")).TrimEnd());
+            output.WriteLine("  level  target          " + string.Concat(runs.Select(r => $"{r,-26}")).TrimEnd());
             foreach (var sub in played.Where(p => p.Table == table))
             {
                 var target = sub.Results[0];
@@ -32,14 +40,26 @@ public static class PlayReport
             output.WriteLine();
         }
 
+        PrintPurchases(career, output);
         output.WriteLine("Summary");
         foreach (var table in played.Select(p => p.Table).Distinct())
         {
-            foreach (var skill in skills)
+            foreach (var run in runs)
             {
-                PrintSummary(played.Where(p => p.Table == table).ToList(), table, skill.Name, output);
+                PrintSummary(played.Where(p => p.Table == table).ToList(), table, run, output);
             }
         }
+    }
+
+    private static void PrintPurchases(IReadOnlyList<UpgradedCareer.Stop> career, TextWriter output)
+    {
+        output.WriteLine("Upgrades bought on the way, and the coins left");
+        foreach (var stop in career.Where(s => s.Bought.Count > 0))
+        {
+            output.WriteLine($"  before {stop.Level}-{stop.Sub}: {string.Join(", ", stop.Bought)}; {stop.Coins} coins left");
+        }
+
+        output.WriteLine();
     }
 
     private static string Cell(BotResult r) =>

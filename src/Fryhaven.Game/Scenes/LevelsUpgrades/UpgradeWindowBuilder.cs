@@ -61,12 +61,12 @@ public static class UpgradeWindowBuilder
             new AnimationKey(0.15f, default, 0, 1.15f),
             new AnimationKey(0.35f, default, 0, 1)));
         var marks = parts.Marker("Marks", card.Owner, Vector2.Zero);
-        parts.Label("Name", marks, L.NameOffset, L.NameSize, L.NameColour, row.DisplayName, outlined: false);
-        parts.Picture("Recommended", marks, L.RecommendedPicture, L.RecommendedOffset, shown: false);
+        parts.Label("Name", marks, L.NameOffset, L.NameSize, L.NameColour, row.DisplayName);
+        parts.Picture("Recommended", marks, L.RecommendedPicture, L.RecommendedOffset, shown: false, scale: L.RecommendedScale);
         var price = parts.Picture("Price", card.Owner, L.TagPicture, L.TagOffset, scale: L.TagScale).Owner;
         var coins = parts.Label("Coins", price, L.PriceTextOffset, L.PriceSize, Palette.White);
         var done = parts.Picture("Done", card.Owner, L.DonePicture, L.DoneOffset, shown: false);
-        var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset);
+        var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset, scale: L.BoxScale);
         var item = row.Create();
         item.upgradeItemsManager = manager;
         item.differentButtons = tags;

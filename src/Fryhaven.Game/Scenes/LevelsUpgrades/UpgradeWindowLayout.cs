@@ -24,9 +24,10 @@ public static class UpgradeWindowLayout
     public static readonly Vector2 ItemSize = new(160, 160);
     public static readonly Vector2 ItemOffset = new(0, -30);
     public const float ItemScale = 0.78f;
-    public static readonly Vector2 NameOffset = new(0, -92);
-    public const float NameSize = 27;
-    public static readonly Vector4 NameColour = Palette.OutlineBrown;
+    /// <summary>The name is drawn over the top of the item's picture, so it is outlined like the titles.</summary>
+    public static readonly Vector2 NameOffset = new(0, -96);
+    public const float NameSize = 28;
+    public static readonly Vector4 NameColour = Palette.Cream;
     public const string TagPicture = "Upgrades/Tag/Normal";
     public const float TagScale = 1;
     public static readonly string[] TagPictures = ["Upgrades/Tag/Locked", "Upgrades/Tag/Normal", "Upgrades/Tag/Affordable"];
@@ -34,11 +35,13 @@ public static class UpgradeWindowLayout
     public static readonly Vector2 PriceTextOffset = new(18, -3);
     public const float PriceSize = 34;
     public const string RecommendedPicture = "Boost/Recommended";
-    public static readonly Vector2 RecommendedOffset = new(0, -86);
+    public static readonly Vector2 RecommendedOffset = new(0, -56);
+    public const float RecommendedScale = 0.85f;
     public const string DonePicture = "Upgrades/Done";
     public static readonly Vector2 DoneOffset = new(0, 88);
     public const string BoxPicture = "Upgrades/Box";
-    public static readonly Vector2 BoxOffset = new(0, -30);
+    public static readonly Vector2 BoxOffset = new(0, -14);
+    public const float BoxScale = 0.8f;
 
     // The upgrade dialog.
     public static readonly Vector2 DialogItemOffset = new(0, -150);

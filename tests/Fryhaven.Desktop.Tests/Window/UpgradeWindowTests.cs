@@ -13,7 +13,8 @@ using U = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
 namespace Fryhaven.Desktop.Tests.Window;
 
 /// <summary>
-/// The steak counter's upgrade window in the real window: a finished card, an affordable one and a locked one; and the
+/// The steak counter's upgrade window in the real window: a finished card, an affordable one, one too dear, the lesson
+/// with its ribbon and a locked one; and the
 /// plates lesson after level 2, bought on the map for the coins owned less 20 and played at once.
 /// </summary>
 public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
@@ -21,7 +22,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
     private static readonly Vector2 Centre = new(960, 540);
 
     [WindowFact]
-    public void TheSteakCountersWindowShowsItsCardsFinishedAffordableAndLocked()
+    public void TheSteakCountersWindowShowsItsCardsFinishedAffordableTooDearRecommendedAndLocked()
     {
         using var home = new TempFolder();
         using (var store = SqliteSettingsStore.Open(home.Combine("data"), new MemoryLog()))
@@ -34,7 +35,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
                 store.SetInt("GotKeyOfLevel" + n, 1);
             }
 
-            store.SetInt("TotalCoins", 900);
+            store.SetInt("TotalCoins", 600);
             store.SetInt("UPGRADE_TABLE_1_STEAK_", 2);
         }
 
@@ -75,6 +76,15 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         // The lettuce (card 3) is affordable: a green price tag.
         var tag = At(3, U.TagOffset + new Vector2(40, 6));
         Assert.True(tag.G > tag.R + 25 && tag.G > tag.B + 15, $"the affordable tag is {tag}");
+
+        // The juice (card 8) costs 630, more than the 600 owned: a plain wooden tag, neither green nor grey.
+        var dear = At(8, U.TagOffset + new Vector2(40, 6));
+        Assert.True(dear.R > dear.G + 20 && dear.G > dear.B + 15, $"the tag of a card too dear is {dear}");
+
+        // The grill (card 1) is the lesson after level 3: recommended, with a ribbon where the plates (card 2) show their picture.
+        bool Ribbon((int R, int G, int B) c) => c.R > 190 && c.G is > 90 and < 190 && c.B < 100;
+        var ribbon = At(1, U.RecommendedOffset + new Vector2(-38, 0));
+        Assert.True(Ribbon(ribbon) && !Ribbon(At(2, U.RecommendedOffset + new Vector2(-38, 0))), $"the lesson's ribbon is {ribbon}");
 
         // The brown sauce (card 5) unlocks at level 5: its tag is grey.
         var locked = At(5, U.TagOffset + new Vector2(40, 6));

@@ -17,7 +17,9 @@ internal static class Usage
           --quit-after SECONDS   quit this long after the first frame was shown
           --events               write one line per event to standard output: ready, scene NAME,
                                  tap X Y PATH, back, text PATH TEXT, pause, resume, dialog open|close NAME,
-                                 screenshot FILE, and on quitting stats frames N cpu_p50_ms X ...
+                                 serve DISH CUSTOMER, result won|failed LEVEL-SUB [COINS], tutorial TEXT,
+                                 boost on N, upgrade KEY STATE, key earned N, gift open N, interstitial,
+                                 sound CLIP, screenshot FILE, and on quitting stats frames N cpu_p50_ms X ...
           --autoplay [PRESET]    let the bot play the level, as a steady player (the default)
                                  or a slow beginner: --autoplay slow
           --dev                  show the development shortcuts (the main menu's "Level 40")

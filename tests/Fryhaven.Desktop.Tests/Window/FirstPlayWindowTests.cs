@@ -1,11 +1,9 @@
-using System.Globalization;
 using System.Numerics;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Engine.Services;
 using Fryhaven.Platform.Saving;
 using Fryhaven.Game.Scenes;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
-using M = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
 using Menu = Fryhaven.Game.Scenes.MainMenu.MainMenuLayout;
 using R = Fryhaven.Game.Scenes.Level.Results.ResultScreensLayout;
 using T = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
@@ -41,39 +39,29 @@ public sealed class FirstPlayWindowTests(XvfbDisplay display) : IClassFixture<Xv
         {
             game.WaitFor("scene " + Underscored(SceneNames.MainMenu));
             game.WaitFor("dialog open Consent");
-            var xdo = new XDoTool(display.Name);
-            var window = xdo.FocusGameWindow();
-            var fit = Fitted.In(1280, 720);
-            void Click(Vector2 design)
-            {
-                var (x, y) = fit.ToWindow(design);
-                xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
-            }
+            var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
             Thread.Sleep(900);
-            Click(Centre + H.MiddleButtonOffset);
+            mouse.Click(Centre + H.MiddleButtonOffset);
             game.WaitFor("dialog close Consent");
             Thread.Sleep(2200);
-            Click(Menu.PlayPosition);
+            mouse.Click(Menu.PlayPosition);
             game.WaitFor("scene " + Underscored(SceneNames.LevelsUpgrades), TimeSpan.FromSeconds(30));
             Thread.Sleep(1500);
 
-            var first = M.LevelPosition(1);
-            Click(first - new Vector2(0, M.ScrollValueOf(first) * M.ScrollRange));
+            mouse.Click(MapPoints.Stone(1));
             game.WaitFor("dialog open " + T.TargetName);
             Thread.Sleep(800);
-            Click(Centre + T.PlayOffset);
+            mouse.Click(Centre + T.PlayOffset);
             game.WaitFor("scene " + Underscored(SceneNames.Table1), TimeSpan.FromSeconds(30));
 
             game.WaitFor(l => l.StartsWith("result won 1-1", StringComparison.Ordinal), "level 1 won by the bot", LevelTime);
             Thread.Sleep(4000);
-            Click(R.ScreenCentre + R.NextOffset);
+            mouse.Click(R.ScreenCentre + R.NextOffset);
             game.WaitForCount(l => l == "scene " + Underscored(SceneNames.LevelsUpgrades), 2, "back on the map", TimeSpan.FromSeconds(30));
             Thread.Sleep(1500);
         }
     }
 
     private static string Underscored(string scene) => scene.Replace(' ', '_');
-
-    private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Game.Scenes;
@@ -17,25 +16,18 @@ public sealed class LevelWindowTests(XvfbDisplay display) : IClassFixture<XvfbDi
         using var game = GameProcess.Start(display.Name, home, "--level", "1", "--sub", "1", "--events", "--size", "1280x720", "--seed", "5", "--screenshot", shot, "--after", "16", "--quit-after", "17");
         game.WaitFor("scene " + SceneNames.Table1.Replace(' ', '_'));
         game.WaitFor("ready");
-        var xdo = new XDoTool(display.Name);
-        var window = xdo.FocusGameWindow();
-        var fit = Fitted.In(1280, 720);
-        void Click(Vector2 design)
-        {
-            var (x, y) = fit.ToWindow(design);
-            xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
-        }
+        var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
         // A fresh save plays level 1 as the tutorial: the steaks take taps once the first customer's order points at them.
         game.WaitFor("tutorial Tap_on_steak.", TimeSpan.FromSeconds(20));
-        Click(L.SteakPosition);
+        mouse.Click(L.SteakPosition);
         game.WaitFor(l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/" + L.SteakName, StringComparison.Ordinal), "the tap on the steaks");
         Thread.Sleep(TimeSpan.FromSeconds(6.5));
-        Click(L.StovePositions[0]);
+        mouse.Click(L.StovePositions[0]);
         Thread.Sleep(800);
-        Click(L.LettucePosition);
+        mouse.Click(L.LettucePosition);
         Thread.Sleep(500);
-        Click(L.PlatePositions[0]);
+        mouse.Click(L.PlatePositions[0]);
 
         game.WaitFor(l => l.StartsWith("serve T1_A2 Customer", StringComparison.Ordinal), "the steak with salad served");
         Assert.Contains(game.Lines, l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/PlateSpot1/Plate", StringComparison.Ordinal));
@@ -44,10 +36,8 @@ public sealed class LevelWindowTests(XvfbDisplay display) : IClassFixture<XvfbDi
 
         // The counter is the brightest band of the screen: warm light wood under the stations.
         var png = Png.Load(shot);
-        var (cx, cy) = fit.ToWindow(new Vector2(1380, 1000));
+        var (cx, cy) = mouse.Fit.ToWindow(new Vector2(1380, 1000));
         var counter = png.At((int)cx, (int)cy);
         Assert.True(counter.Item1 > 180 && counter.Item1 > counter.Item3 + 40, $"the counter at the front is {counter}");
     }
-
-    private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

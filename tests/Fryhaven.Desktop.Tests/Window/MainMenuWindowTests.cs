@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Engine.Services;
@@ -21,35 +20,26 @@ public sealed class MainMenuWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         game.WaitFor("scene " + SceneNames.MainMenu.Replace(' ', '_'));
         game.WaitFor("ready");
         game.WaitFor("dialog open " + L.ConsentName);
-        var xdo = new XDoTool(display.Name);
-        var window = xdo.FocusGameWindow();
-        var fit = Fitted.In(1280, 720);
-        void Click(Vector2 design)
-        {
-            var (x, y) = fit.ToWindow(design);
-            xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
-        }
+        var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
         // Nothing under the notice can be reached: not the settings button, not where the play button will be.
-        Click(L.SettingsPosition);
+        mouse.Click(L.SettingsPosition);
         game.WaitFor(l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith(" " + L.ConsentRootName + "/" + L.ConsentName + "Backdrop", StringComparison.Ordinal), "the tap on the notice's backdrop");
         Thread.Sleep(700);
 
         // The notice stands at 1.1 times its size once it has popped up.
-        Click(L.ScreenCentre + (H.MiddleButtonOffset * 1.1f));
+        mouse.Click(L.ScreenCentre + (H.MiddleButtonOffset * 1.1f));
         game.WaitFor(l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/" + L.ConsentName + "/" + L.AcceptName, StringComparison.Ordinal), "the click on Accept");
         game.WaitFor("dialog close " + L.ConsentName);
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("screenshot " + shot, game.Lines);
 
         // The play button's green face, left of its white triangle.
-        var (x, y) = fit.ToWindow(L.PlayPosition + new Vector2(-100, 0));
+        var (x, y) = mouse.Fit.ToWindow(L.PlayPosition + new Vector2(-100, 0));
         var (r, g, b) = Png.Load(shot).At(x, y);
         Assert.True(g > r + 40 && g > b + 40, $"the play button is {(r, g, b)}");
 
         using var store = SqliteSettingsStore.Open(home.Combine("data"), new MemoryLog());
         Assert.Equal(1, store.GetInt("HasAgreedWithPrivacy"));
     }
-
-    private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

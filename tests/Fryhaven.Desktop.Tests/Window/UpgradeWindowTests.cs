@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Engine.Services;
@@ -6,7 +5,6 @@ using Fryhaven.Game.Scenes;
 using Fryhaven.Game.Scenes.Table1;
 using Fryhaven.Platform.Saving;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
-using M = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
 using T = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 using U = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
 
@@ -25,39 +23,23 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
     public void TheSteakCountersWindowShowsItsCardsFinishedAffordableTooDearRecommendedAndLocked()
     {
         using var home = new TempFolder();
-        using (var store = SqliteSettingsStore.Open(home.Combine("data"), new MemoryLog()))
+        SeededSave.Progressed(home, levelsDone: 3, store =>
         {
-            store.SetInt("HasAgreedWithPrivacy", 1);
-            store.SetInt("LevelNumber", 3);
-            store.SetInt("KeyValueOfResturent", 3);
-            foreach (var n in new[] { 1, 2, 3 })
-            {
-                store.SetInt("GotKeyOfLevel" + n, 1);
-            }
-
             store.SetInt("TotalCoins", 600);
             store.SetInt("UPGRADE_TABLE_1_STEAK_", 2);
-        }
+        });
 
         var shot = home.Combine("upgrades.png");
         using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.LevelsUpgrades, "--events", "--size", "1280x720", "--screenshot", shot, "--after", "9", "--quit-after", "9.5");
         game.WaitFor("scene " + SceneNames.LevelsUpgrades.Replace(' ', '_'));
         game.WaitFor("ready");
-        var xdo = new XDoTool(display.Name);
-        var window = xdo.FocusGameWindow();
-        var fit = Fitted.In(1280, 720);
-        void Click(Vector2 design)
-        {
-            var (x, y) = fit.ToWindow(design);
-            xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
-        }
+        var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
         Thread.Sleep(2500);
-        var next = M.LevelPosition(4);
-        Click(next - new Vector2(0, M.ScrollValueOf(next) * M.ScrollRange));
+        mouse.Click(MapPoints.Stone(4));
         game.WaitFor("dialog open " + T.TargetName);
         Thread.Sleep(900);
-        Click(Centre + T.UpgradeOffset);
+        mouse.Click(Centre + T.UpgradeOffset);
         game.WaitFor("dialog open UpgradeWindow1");
         Assert.Equal(0, game.WaitForExit());
 
@@ -65,7 +47,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         (int R, int G, int B) At(int card, Vector2 offset)
         {
             var at = Centre + U.FirstCard + (U.CardStep * new Vector2(card % U.Columns, card / U.Columns)) + (offset * U.CardScale);
-            var (x, y) = fit.ToWindow(at);
+            var (x, y) = mouse.Fit.ToWindow(at);
             return png.At(x, y);
         }
 
@@ -95,54 +77,38 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
     public void ThePlatesLessonIsBoughtOnTheMapAndPlayedWithASecondPlate()
     {
         using var home = new TempFolder();
-        using (var store = SqliteSettingsStore.Open(home.Combine("data"), new MemoryLog()))
-        {
-            store.SetInt("HasAgreedWithPrivacy", 1);
-            store.SetInt("LevelNumber", 2);
-            store.SetInt("KeyValueOfResturent", 2);
-            store.SetInt("GotKeyOfLevel1", 1);
-            store.SetInt("GotKeyOfLevel2", 1);
-            store.SetInt("TotalCoins", 157);
-        }
+        SeededSave.Progressed(home, levelsDone: 2, store => store.SetInt("TotalCoins", 157));
 
         var shot = home.Combine("lesson-level.png");
         using (var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.LevelsUpgrades, "--events", "--size", "1280x720", "--seed", "3", "--autoplay", "--screenshot", shot, "--after", "40"))
         {
             game.WaitFor("ready");
-            var xdo = new XDoTool(display.Name);
-            var window = xdo.FocusGameWindow();
-            var fit = Fitted.In(1280, 720);
-            void Click(Vector2 design)
-            {
-                var (x, y) = fit.ToWindow(design);
-                xdo.Run("mousemove", "--window", window, Whole(x), Whole(y), "click", "1");
-            }
+            var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
-            var third = M.LevelPosition(3);
-            var stone = third - new Vector2(0, M.ScrollValueOf(third) * M.ScrollRange);
+            var stone = MapPoints.Stone(3);
             Thread.Sleep(2500);
-            Click(stone);
+            mouse.Click(stone);
             game.WaitFor("dialog open " + T.TargetName);
             game.WaitFor("tutorial Tap_on_Upgrade_Button");
             Thread.Sleep(900);
-            Click(Centre + T.UpgradeOffset);
+            mouse.Click(Centre + T.UpgradeOffset);
             game.WaitFor("dialog open UpgradeWindow1");
             Thread.Sleep(900);
-            Click(Centre + U.FirstCard + (U.CardStep * new Vector2(PlatesCard, 0)));
+            mouse.Click(Centre + U.FirstCard + (U.CardStep * new Vector2(PlatesCard, 0)));
             game.WaitFor("dialog open UpgradeItemDialogue");
             Thread.Sleep(900);
-            Click(Centre + H.MiddleButtonOffset);
+            mouse.Click(Centre + H.MiddleButtonOffset);
             game.WaitFor("upgrade UNLOCK_TABLE_1_STEAK_PLATES_ 1");
             game.WaitFor(CoinsShown + " " + (157 - 137));
             game.WaitFor("dialog close UpgradeItemDialogue");
             Thread.Sleep(600);
-            Click(Centre + U.CloseOffset);
+            mouse.Click(Centre + U.CloseOffset);
             game.WaitFor("dialog close UpgradeWindow1");
             Thread.Sleep(900);
-            Click(stone);
+            mouse.Click(stone);
             game.WaitForCount(l => l == "dialog open " + T.TargetName, 2, "the target screen again");
             Thread.Sleep(900);
-            Click(Centre + T.PlayBesideUpgradeOffset);
+            mouse.Click(Centre + T.PlayBesideUpgradeOffset);
             game.WaitFor("scene " + SceneNames.Table1.Replace(' ', '_'), TimeSpan.FromSeconds(30));
 
             var won = game.WaitFor(l => l.StartsWith("result won 3-1 ", StringComparison.Ordinal), "level 3 won by the bot", TimeSpan.FromMinutes(4));
@@ -167,6 +133,4 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
     private const int PlatesCard = 2;
     private const string CoinsShown = "text Screen/TopBar/CoinsBar/CoinsText";
     private static readonly Vector2 SecondPlate = Table1Layout.PlatePositions[1];
-
-    private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

@@ -97,6 +97,43 @@ public sealed class TapRoutingTests
         Assert.Equal(hits ? 1 : 0, wide.Taps);
     }
 
+    public static TheoryData<float, float, string> ClippedTaps => new()
+    {
+        // Four cards 120 high, 150 apart, in a list scrolled up so they stand at y 300, 450, 600 and 750; the window
+        // holding the list is 400 high around y 500 (300 to 700), and an inner clip only 200 wide (x 400 to 600).
+        { 500, 330, "Card0" }, // in the window, on the first card
+        { 500, 280, "Page" },  // on the first card, above the window
+        { 500, 695, "Card3" }, // in the window, on the last card
+        { 500, 705, "Page" },  // on the last card, below the window
+        { 580, 600, "Card2" }, // inside both clips
+        { 620, 600, "Page" },  // inside the window, outside the inner clip
+    };
+
+    [Theory]
+    [MemberData(nameof(ClippedTaps))]
+    public void A_clip_area_keeps_its_content_from_taking_taps_outside_it(float x, float y, string taker)
+    {
+        var t = new TestWorld();
+        var page = Tappable(t, "Page", null, Centre, new Vector2(1000, 1000));
+        var window = t.Create("Window");
+        window.Position = Centre;
+        window.AddComponent<ClipArea>().Size = new Vector2(400, 400);
+        var inner = window.AddChild("Inner");
+        inner.AddComponent<ClipArea>().Size = new Vector2(200, 1000);
+        var list = inner.AddChild("List");
+        list.LocalPosition = new Vector2(0, -200);
+        var cards = Enumerable.Range(0, 4).Select(i => Tappable(t, "Card" + i, list, Vector2.Zero, new Vector2(300, 120))).ToList();
+        for (var i = 0; i < cards.Count; i++)
+        {
+            cards[i].Owner.LocalPosition = new Vector2(0, i * 150);
+        }
+
+        Tap(t, new Vector2(x, y));
+
+        var takers = cards.Append(page).Where(c => c.Taps > 0).Select(c => c.Owner.Name);
+        Assert.Equal([taker], takers);
+    }
+
     [Fact]
     public void A_button_that_is_not_interactable_swallows_the_tap()
     {

@@ -10,6 +10,8 @@ namespace Fryhaven.Desktop.Rendering;
 /// </summary>
 internal sealed class DrawBatch : IDisposable
 {
+    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
@@ -43,7 +45,26 @@ internal sealed class DrawBatch : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
     }
 
-    public void End() => Flush();
+    public void End()
+    {
+        Flush();
+        Clip(null);
+    }
+
+    /// <summary>From here on, draws only inside these back-buffer pixels; null draws everywhere again.</summary>
+    public void Clip(Rectangle? scissor)
+    {
+        Flush();
+        if (scissor is { } pixels)
+        {
+            device.ScissorRectangle = pixels;
+            device.RasterizerState = Scissored;
+        }
+        else
+        {
+            device.RasterizerState = RasterizerState.CullNone;
+        }
+    }
 
     /// <summary>A quad from its four corners: top left, top right, bottom left, bottom right.</summary>
     public void Quad(Texture2D quadTexture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight, in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)

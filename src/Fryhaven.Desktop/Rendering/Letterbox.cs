@@ -37,6 +37,18 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return x < 0 || y < 0 || x >= DesignSpace.Width || y >= DesignSpace.Height ? null : new Vector2(x, y);
     }
 
+    /// <summary>The back-buffer pixels a design rectangle covers, whole pixels outward, kept inside the canvas.</summary>
+    public Microsoft.Xna.Framework.Rectangle ToBuffer(Fryhaven.Engine.Widgets.ClipRect rect)
+    {
+        var topLeft = ToBuffer(new Vector2(rect.Left, rect.Top));
+        var bottomRight = ToBuffer(new Vector2(rect.Right, rect.Bottom));
+        var left = Math.Clamp((int)MathF.Floor(topLeft.X), X, X + Width);
+        var top = Math.Clamp((int)MathF.Floor(topLeft.Y), Y, Y + Height);
+        var right = Math.Clamp((int)MathF.Ceiling(bottomRight.X), left, X + Width);
+        var bottom = Math.Clamp((int)MathF.Ceiling(bottomRight.Y), top, Y + Height);
+        return new Microsoft.Xna.Framework.Rectangle(left, top, right - left, bottom - top);
+    }
+
     public Vector2 ToBuffer(Vector2 designPoint) =>
         new(X + (designPoint.X * Width / DesignSpace.Width), Y + (designPoint.Y * Height / DesignSpace.Height));
 }

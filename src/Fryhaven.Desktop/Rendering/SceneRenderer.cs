@@ -10,7 +10,8 @@ namespace Fryhaven.Desktop.Rendering;
 /// <summary>
 /// Draws one frame of the game: black bars, then every shown object in draw order into the letterboxed design
 /// canvas. On each object its trails go first (they lie behind it), then its pictures, labels and particles in
-/// the order its components were added. Disabled components are not drawn. Rings asked for go over everything.
+/// the order its components were added. Disabled components are not drawn; what a clip area holds in is drawn only
+/// inside it. Rings asked for go over everything.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -49,11 +50,23 @@ internal sealed class SceneRenderer : IDisposable
 
         device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         batch.Begin();
+        ClipRect? clip = null;
         foreach (var o in world.VisibleInDrawOrder())
         {
-            DrawObject(o, box.Scale);
+            var held = ClipArea.Of(o);
+            if (held != clip)
+            {
+                clip = held;
+                batch.Clip(held is { } rect ? box.ToBuffer(rect) : null);
+            }
+
+            if (held is not { IsEmpty: true })
+            {
+                DrawObject(o, box.Scale);
+            }
         }
 
+        batch.Clip(null);
         foreach (var ring in overlay ?? [])
         {
             rings.Draw(ring);

@@ -7,7 +7,8 @@ namespace Fryhaven.Engine.Input;
 /// <summary>
 /// Finds what a tap hits: the top-most shown widget that takes taps under the point (later in draw order is
 /// higher), and the nearest tap handler on it or its ancestors. A widget that takes taps with no handler
-/// (a dialog's backdrop) swallows the tap; widgets that do not take taps let it through.
+/// (a dialog's backdrop) swallows the tap; widgets that do not take taps let it through, and so does the part of
+/// a widget that a clip area cuts off.
 /// </summary>
 public sealed class TapRouter(World world)
 {
@@ -19,7 +20,7 @@ public sealed class TapRouter(World world)
             var o = drawn[i];
             foreach (var c in o.Components)
             {
-                if (c is Widget { TakesTaps: true, Enabled: true } w && w.Contains(point))
+                if (c is Widget { TakesTaps: true, Enabled: true } w && w.Contains(point) && ClipArea.Allows(o, point))
                 {
                     return new TapHit(o, NearestHandler(o));
                 }

@@ -31,7 +31,7 @@ public sealed class BoostWindowTests(XvfbDisplay display) : IClassFixture<XvfbDi
         var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
         Thread.Sleep(2500);
-        mouse.Click(MapPoints.Stone(5));
+        mouse.Click(MapPoints.Stone(5, restingOn: 5));
         game.WaitFor("dialog open " + T.TargetName);
         Thread.Sleep(900);
         mouse.Click(Centre + T.BoostBarOffset + (B.ButtonStep * (NoBurnSpot - 2)));

@@ -49,7 +49,7 @@ public sealed class FirstPlayWindowTests(XvfbDisplay display) : IClassFixture<Xv
             game.WaitFor("scene " + Underscored(SceneNames.LevelsUpgrades), TimeSpan.FromSeconds(30));
             Thread.Sleep(1500);
 
-            mouse.Click(MapPoints.Stone(1));
+            mouse.Click(MapPoints.Stone(1, restingOn: 1));
             game.WaitFor("dialog open " + T.TargetName);
             Thread.Sleep(800);
             mouse.Click(Centre + T.PlayOffset);

@@ -36,7 +36,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
         Thread.Sleep(2500);
-        mouse.Click(MapPoints.Stone(4));
+        mouse.Click(MapPoints.Stone(4, restingOn: 4));
         game.WaitFor("dialog open " + T.TargetName);
         Thread.Sleep(900);
         mouse.Click(Centre + T.UpgradeOffset);
@@ -56,11 +56,11 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         Assert.True(done.R > 180 && done.G > 130 && done.B < 120, $"the finished mark is {done}");
 
         // The lettuce (card 3) is affordable: a green price tag.
-        var tag = At(3, U.TagOffset + new Vector2(40, 6));
+        var tag = At(3, U.TagOffset + TagBody);
         Assert.True(tag.G > tag.R + 25 && tag.G > tag.B + 15, $"the affordable tag is {tag}");
 
         // The juice (card 8) costs 630, more than the 600 owned: a plain wooden tag, neither green nor grey.
-        var dear = At(8, U.TagOffset + new Vector2(40, 6));
+        var dear = At(8, U.TagOffset + TagBody);
         Assert.True(dear.R > dear.G + 20 && dear.G > dear.B + 15, $"the tag of a card too dear is {dear}");
 
         // The grill (card 1) is the lesson after level 3: recommended, with a ribbon where the plates (card 2) show their picture.
@@ -69,8 +69,55 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         Assert.True(Ribbon(ribbon) && !Ribbon(At(2, U.RecommendedOffset + new Vector2(-38, 0))), $"the lesson's ribbon is {ribbon}");
 
         // The brown sauce (card 5) unlocks at level 5: its tag is grey.
-        var locked = At(5, U.TagOffset + new Vector2(40, 6));
+        var locked = At(5, U.TagOffset + TagBody);
         Assert.True(Math.Abs(locked.R - locked.G) < 25 && Math.Abs(locked.G - locked.B) < 25, $"the locked tag is {locked}");
+    }
+
+    [WindowFact]
+    public void TheFarmsWindowScrollsItsThirdRowIntoViewBehindItsTitle()
+    {
+        using var home = new TempFolder();
+        SeededSave.Progressed(home, levelsDone: 85, store =>
+        {
+            store.SetInt("ISComingDialogueShown_80", 1);
+            for (var gift = 1; gift <= 8; gift++)
+            {
+                store.SetInt(GiftOpenKey + gift, 1);
+            }
+        });
+
+        var shot = home.Combine("farm-upgrades.png");
+        using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.LevelsUpgrades, "--events", "--size", "1280x720", "--screenshot", shot, "--after", "14", "--quit-after", "14.5");
+        game.WaitFor("ready");
+        var mouse = DesignMouse.Focus(display.Name, 1280, 720);
+        Thread.Sleep(2500);
+        mouse.Click(MapPoints.Stone(86, restingOn: 85));
+        game.WaitFor("dialog open " + T.TargetName);
+        Thread.Sleep(900);
+        mouse.Click(Centre + T.UpgradeOffset);
+        game.WaitFor("dialog open UpgradeWindow4");
+        Thread.Sleep(900);
+        mouse.Click(Centre + U.RowDownOffset);
+        game.WaitFor(l => l.StartsWith("tap ", StringComparison.Ordinal) && l.EndsWith("/UpgradeWindow4/RowDown", StringComparison.Ordinal), "the tap on the down arrow");
+        Assert.Equal(0, game.WaitForExit());
+        var lines = game.Lines.ToList();
+        Assert.True(lines.FindIndex(l => l.EndsWith("/UpgradeWindow4/RowDown", StringComparison.Ordinal)) < lines.IndexOf("screenshot " + shot), "the screenshot should show the window scrolled");
+
+        var png = Png.Load(shot);
+        var fit = Fitted.In(1280, 720);
+        (int R, int G, int B) At(Vector2 design) => png.At(fit.ToWindow(design).X, fit.ToWindow(design).Y);
+        var rows = 3;
+        var range = (2 * U.ListMargin) + (rows * U.CardStep.Y) - (U.CardStep.Y - (U.CardSize.Y * U.CardScale)) - U.ListSize.Y;
+        Vector2 Card(int i) => Centre + U.FirstCard + (U.CardStep * new Vector2(i % U.Columns, i / U.Columns)) - new Vector2(0, range);
+
+        // The third row's first card has come up wholly into the window: its price tag is drawn where it now stands.
+        var tag = At(Card(10) + (U.TagOffset * U.CardScale));
+        Assert.True(tag.R < 200 || tag.G < 200, $"the third row's tag is {tag}");
+
+        // The first row has gone up behind the window's top edge: across the first card's width just above the list,
+        // left of the title's ribbon, the panel's plain band shows, not the card's frame and picture.
+        var band = Enumerable.Range(-9, 16).Select(i => At(new Vector2(Card(0).X + (i * 10), Centre.Y + U.ListCentre.Y + U.ListTop.Y - 24))).ToList();
+        Assert.All(band, c => Assert.True(Math.Abs(c.R - band[0].R) + Math.Abs(c.G - band[0].G) + Math.Abs(c.B - band[0].B) < 30, $"the band above the list has {c} beside {band[0]}"));
     }
 
     [WindowFact]
@@ -85,7 +132,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
             game.WaitFor("ready");
             var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
-            var stone = MapPoints.Stone(3);
+            var stone = MapPoints.Stone(3, restingOn: 3);
             Thread.Sleep(2500);
             mouse.Click(stone);
             game.WaitFor("dialog open " + T.TargetName);
@@ -131,6 +178,10 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
     }
 
     private const int PlatesCard = 2;
+
+    /// <summary>A point on a price tag's face right of its price.</summary>
+    private static readonly Vector2 TagBody = new(66, 8);
+    private const string GiftOpenKey = Fryhaven.Game.Data.GameConstants.isThisGiftWithNmaeOpen;
     private const string CoinsShown = "text Screen/TopBar/CoinsBar/CoinsText";
     private static readonly Vector2 SecondPlate = Table1Layout.PlatePositions[1];
 }

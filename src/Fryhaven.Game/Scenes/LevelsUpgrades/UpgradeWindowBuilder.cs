@@ -12,7 +12,10 @@ using L = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
-/// <summary>Makes the four upgrade windows with a card per item, the items' manager, and the dialogs that buy a step.</summary>
+/// <summary>
+/// Makes the four upgrade windows, each a list of cards (one per item, five to a row) that scrolls behind the window
+/// when it holds more than three rows; the items' manager; and the dialogs that buy a step.
+/// </summary>
 public static class UpgradeWindowBuilder
 {
     public static UpgradeItemsManager Build(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui, LevelAndUpgradeManager hub)
@@ -35,15 +38,34 @@ public static class UpgradeWindowBuilder
         var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false);
         close.Owner.LocalPosition = L.CloseOffset;
         close.AddListener(() => ui.clickOnCrossButtonOfDialogue(window));
-        var content = parts.Marker("Content", window.Owner, Vector2.Zero);
-        content.SetAsFirstSibling();
+        var list = parts.Marker("List", window.Owner, L.ListCentre);
+        list.AddComponent<ClipArea>().Size = L.ListSize;
+        list.SetAsFirstSibling();
+        var content = parts.Marker("Content", list, L.ListTop);
         var rows = UpgradeTable.Rows.Where(r => r.TableNumber == stretch.Table).ToList();
+        var firstCard = L.FirstCard - L.ListCentre - L.ListTop;
         for (var i = 0; i < rows.Count; i++)
         {
-            var at = L.FirstCard + (L.CardStep * new Vector2(i % L.Columns, i / L.Columns));
+            var at = firstCard + (L.CardStep * new Vector2(i % L.Columns, i / L.Columns));
             manager.upgradeItems.Add(Card(parts, content, rows[i], at, manager, tags));
         }
 
+        var scroller = window.Owner.AddComponent(new ScrollingList
+        {
+            content = content,
+            top = L.ListTop,
+            viewHeight = L.ListSize.Y,
+            contentHeight = (2 * L.ListMargin) + (L.CardStep.Y * ((rows.Count + L.Columns - 1) / L.Columns)) - (L.CardStep.Y - (L.CardSize.Y * L.CardScale)),
+            rowHeight = L.CardStep.Y,
+        });
+        var up = parts.Button("RowUp", window.Owner, L.RowUpPicture, L.RowUpOffset);
+        up.Owner.LocalScale = new Vector2(L.RowButtonScale);
+        up.AddListener(scroller.RowUp);
+        var down = parts.Button("RowDown", window.Owner, L.RowDownPicture, L.RowDownOffset);
+        down.Owner.LocalScale = new Vector2(L.RowButtonScale);
+        down.AddListener(scroller.RowDown);
+        scroller.upButton = up.Owner;
+        scroller.downButton = down.Owner;
         return window;
     }
 

@@ -12,18 +12,32 @@ public static class UpgradeWindowLayout
     public const float TitleSize = 56;
     public static readonly Vector2 CloseOffset = new(580, -350);
     public const int Columns = 5;
-    public static readonly Vector2 FirstCard = new(-450, -160);
-    public static readonly Vector2 CardStep = new(225, 230);
-    public const float CardScale = 0.85f;
 
     public const string CardPicture = "Upgrades/Card";
     public static readonly Vector2 CardSize = new(220, 250);
+
+    /// <summary>The cards scroll behind this window under the title: two rows show, and the top of a third below them.</summary>
+    public static readonly Vector2 ListCentre = new(0, 42);
+    public static readonly Vector2 ListSize = new(1180, 654);
+    public static readonly Vector2 ListTop = new(0, -ListSize.Y / 2);
+    public const float ListMargin = 12;
+    public static readonly Vector2 CardStep = new(228, 270);
+    public const float CardScale = 1;
+
+    /// <summary>The first card's centre in the window while the list is at its top.</summary>
+    public static readonly Vector2 FirstCard = ListCentre + ListTop + new Vector2(-2 * CardStep.X, ListMargin + (CardSize.Y * CardScale / 2));
+
+    public const string RowUpPicture = "Map/ArrowUp";
+    public const string RowDownPicture = "Map/ArrowDown";
+    public static readonly Vector2 RowUpOffset = new(601, -230);
+    public static readonly Vector2 RowDownOffset = new(601, 310);
+    public const float RowButtonScale = 0.5f;
 
     /// <summary>The item's picture comes from its own row; until it is set the place is blank.</summary>
     public const string ItemPlaceholder = "Pixel";
     public static readonly Vector2 ItemSize = new(160, 160);
     public static readonly Vector2 ItemOffset = new(0, -30);
-    public const float ItemScale = 0.78f;
+
     /// <summary>The name is drawn over the top of the item's picture, so it is outlined like the titles.</summary>
     public static readonly Vector2 NameOffset = new(0, -96);
     public const float NameSize = 28;

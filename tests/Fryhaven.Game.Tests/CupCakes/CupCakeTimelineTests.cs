@@ -93,38 +93,18 @@ public sealed class CupCakeTimelineTests
 
     private static void Play(CupCakeMakerScreen screen, string action)
     {
-        var words = action.Split(' ');
-        switch (words[0])
+        if (screen.PlayClockStep(action))
         {
-            case "away":
-                screen.Away(Duration(words[1]));
-                break;
-            case "back":
-                screen.MoveClock(-Duration(words[1]));
-                break;
-            case "stay":
-                screen.Stay(Duration(words[1]));
-                break;
-            case "leave":
-                screen.Leave();
-                break;
-            case "return":
-                screen.Return();
-                break;
-            case "pause":
-                screen.Pause();
-                break;
-            case "resume":
-                screen.Resume();
-                break;
+            return;
+        }
+
+        switch (action)
+        {
             case "hide":
                 screen.ShowMaker(false);
                 break;
             case "show":
                 screen.ShowMaker(true);
-                break;
-            case "kill":
-                screen.Kill();
                 break;
             case "collect":
                 screen.TapMaker("ReadyBatch");
@@ -138,11 +118,4 @@ public sealed class CupCakeTimelineTests
                 throw new ArgumentException($"No step '{action}'.");
         }
     }
-
-    private static TimeSpan Duration(string text) => text[^1] switch
-    {
-        'd' => TimeSpan.FromDays(int.Parse(text[..^1])),
-        's' => TimeSpan.FromSeconds(int.Parse(text[..^1])),
-        _ => TimeSpan.FromMinutes(int.Parse(text)),
-    };
 }

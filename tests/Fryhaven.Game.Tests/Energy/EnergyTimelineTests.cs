@@ -92,42 +92,22 @@ public sealed class EnergyTimelineTests
 
     private static void Play(EnergyScreen screen, string action)
     {
+        if (screen.PlayClockStep(action))
+        {
+            return;
+        }
+
         var words = action.Split(' ');
         switch (words[0])
         {
-            case "away":
-                screen.Away(Duration(words[1]));
-                break;
-            case "back":
-                screen.MoveClock(-Duration(words[1]));
-                break;
-            case "leave":
-                screen.Leave();
-                break;
-            case "return":
-                screen.Return();
-                break;
-            case "pause":
-                screen.Pause();
-                break;
-            case "resume":
-                screen.Resume();
-                break;
             case "spend":
                 screen.Spend(int.Parse(words[1]));
                 break;
             case "rewarded":
                 screen.Handler.rewardOnRewardedVideo();
                 break;
-            case "kill":
-                screen.Kill();
-                break;
             default:
                 throw new ArgumentException($"No step '{action}'.");
         }
     }
-
-    private static TimeSpan Duration(string text) => text.EndsWith('d')
-        ? TimeSpan.FromDays(int.Parse(text[..^1]))
-        : TimeSpan.FromMinutes(int.Parse(text));
 }

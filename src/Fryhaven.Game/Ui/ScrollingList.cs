@@ -30,9 +30,6 @@ public sealed class ScrollingList : Component, IScrollHandler
     /// <summary>How far the content can move: nothing when it fits.</summary>
     public float Range => MathF.Max(0, contentHeight - viewHeight);
 
-    /// <summary>Where the list is going, from 0 at the top to <see cref="Range"/> at the bottom.</summary>
-    public float Target => target;
-
     public bool OnScroll(float steps)
     {
         ScrollBy(steps * rowHeight);

@@ -18,10 +18,10 @@ public static class MapScreenBuilder
     {
         var top = parts.Picture("TopBar", screen, L.TopBarPicture, L.TopBarPosition).Owner;
         var origin = -L.TopBarPosition;
-        var (keyIcon, keys) = Pill(parts, top, "Keys", L.KeyIcon, origin + L.KeysBarPosition);
+        var (keyIcon, keys) = CounterPill.Build(parts, top, "Keys", L.KeyIcon, origin + L.KeysBarPosition);
         ui.newEateryText = [keys];
-        var (coinIcon, coins) = Pill(parts, top, "Coins", L.CoinIcon, origin + L.CoinsBarPosition);
-        var (gemIcon, gems) = Pill(parts, top, "Gems", L.GemIcon, origin + L.GemsBarPosition);
+        var (coinIcon, coins) = CounterPill.Build(parts, top, "Coins", L.CoinIcon, origin + L.CoinsBarPosition);
+        var (gemIcon, gems) = CounterPill.Build(parts, top, "Gems", L.GemIcon, origin + L.GemsBarPosition);
         parts.Button("Shop", gemIcon.Parent!, L.PlusPicture, L.PlusOffset).AddListener(ui.clickOnShopButton);
         ui.coinsForShowOnBar = [UI.AddBarIconAnimation(coinIcon)];
         ui.textForCoins = [coins];
@@ -104,12 +104,4 @@ public static class MapScreenBuilder
 
         return (Group("FlyingCoins", L.CoinIcon), Group("FlyingGems", L.GemIcon), Group("CoinMarks", null), Group("GemMarks", null));
     }
-
-    private static (SceneObject Icon, TextLabel Text) Pill(LevelParts parts, SceneObject top, string name, string icon, Vector2 at)
-    {
-        var pill = parts.Picture(name + "Bar", top, L.PillPicture, at).Owner;
-        var picture = parts.Picture(name + "Icon", pill, icon, L.PillIconOffset).Owner;
-        return (picture, parts.Label(name + "Text", pill, L.PillTextOffset, L.NumberSize, Palette.Cream));
-    }
-
 }

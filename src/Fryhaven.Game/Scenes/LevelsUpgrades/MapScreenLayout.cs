@@ -13,14 +13,10 @@ public static class MapScreenLayout
 
     public const string TopBarPicture = "Hud/TopBar";
     public static readonly Vector2 TopBarPosition = new(960, 62);
-    public const string PillPicture = "Hud/CounterPill";
     public static readonly Vector2 EnergyBarPosition = new(250, 62);
     public static readonly Vector2 KeysBarPosition = new(700, 62);
     public static readonly Vector2 CoinsBarPosition = new(1230, 62);
     public static readonly Vector2 GemsBarPosition = new(1560, 62);
-    public static readonly Vector2 PillIconOffset = new(-84, -2);
-    public static readonly Vector2 PillTextOffset = new(24, -4);
-    public const float NumberSize = 46;
     public const string KeyIcon = "Icon/Key";
     public const string CoinIcon = "Icon/Coin";
     public const string GemIcon = "Icon/Gem";

@@ -30,14 +30,10 @@ public static class MainMenuLayout
     public const float PlayPopSeconds = 0.45f;
 
     // The coin and gem bars in the top right corner, the shop's plus on the gems.
-    public const string PillPicture = "Hud/CounterPill";
     public static readonly Vector2 CoinsBarPosition = new(1470, 62);
     public static readonly Vector2 GemsBarPosition = new(1730, 62);
     public const string CoinIcon = "Icon/Coin";
     public const string GemIcon = "Icon/Gem";
-    public static readonly Vector2 BarIconOffset = new(-84, -2);
-    public static readonly Vector2 BarTextOffset = new(24, -4);
-    public const float NumberSize = 46;
     public const string ShopPicture = "Icon/Plus";
     public static readonly Vector2 ShopOffset = new(104, 0);
 

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Progression.Menu;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
 using Fryhaven.Game.Ui;
@@ -74,21 +74,13 @@ public sealed class MainMenuScene : SceneDefinition
 
     private static void Bars(LevelParts parts, SceneObject root, MainMenuUI ui)
     {
-        var (coinIcon, coins) = Bar(parts, root, "Coins", L.CoinIcon, L.CoinsBarPosition);
-        var (gemIcon, gems) = Bar(parts, root, "Gems", L.GemIcon, L.GemsBarPosition);
+        var (coinIcon, coins) = CounterPill.Build(parts, root, "Coins", L.CoinIcon, L.CoinsBarPosition);
+        var (gemIcon, gems) = CounterPill.Build(parts, root, "Gems", L.GemIcon, L.GemsBarPosition);
         parts.Button("Shop", gems.Owner.Parent!, L.ShopPicture, L.ShopOffset).Squashing().AddListener(ui.clickOnShopButton);
-        ui.coinsForShowOnBar = [coinIcon];
+        ui.coinsForShowOnBar = [UI.AddBarIconAnimation(coinIcon)];
         ui.textForCoins = [coins];
-        ui.gemsForShowOnBar = [gemIcon];
+        ui.gemsForShowOnBar = [UI.AddBarIconAnimation(gemIcon)];
         ui.textForGems = [gems];
-    }
-
-    private static (Animator Icon, TextLabel Text) Bar(LevelParts parts, SceneObject root, string name, string icon, Vector2 position)
-    {
-        var bar = parts.Picture(name + "Bar", root, L.PillPicture, position).Owner;
-        var picture = parts.Picture(name + "Icon", bar, icon, L.BarIconOffset);
-        var animator = UI.AddBarIconAnimation(picture.Owner);
-        return (animator, parts.Label(name + "Text", bar, L.BarTextOffset, L.NumberSize, Palette.Cream));
     }
 
     /// <summary>The settings button and its fan (sound, music, more games), folded; the support button stays hidden until the chat comes.</summary>

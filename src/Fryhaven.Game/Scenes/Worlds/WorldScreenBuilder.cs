@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Progression.Worlds;
@@ -33,11 +32,11 @@ public static class WorldScreenBuilder
         var dialogs = parts.Root("Dialogs", Layers.Interface + 1);
         if (withBars)
         {
-            var (coinIcon, coinText) = CurrencyBar(parts, root, "Coins", L.CoinIcon, L.CoinsBarPosition);
-            var (gemIcon, gemText) = CurrencyBar(parts, root, "Gems", L.GemIcon, L.GemsBarPosition);
-            screen.coinsForShowOnBar = [coinIcon];
+            var (coinIcon, coinText) = CounterPill.Build(parts, root, "Coins", L.CoinIcon, L.CoinsBarPosition);
+            var (gemIcon, gemText) = CounterPill.Build(parts, root, "Gems", L.GemIcon, L.GemsBarPosition);
+            screen.coinsForShowOnBar = [UI.AddBarIconAnimation(coinIcon)];
             screen.textForCoins = [coinText];
-            screen.gemsForShowOnBar = [gemIcon];
+            screen.gemsForShowOnBar = [UI.AddBarIconAnimation(gemIcon)];
             screen.textForGems = [gemText];
             parts.Button("Shop", gemText.Owner.Parent!, L.ShopPicture, L.ShopOffset).AddListener(screen.clickOnShopButton);
             ShopBuilder.Build(parts, dialogs, screen);
@@ -52,14 +51,6 @@ public static class WorldScreenBuilder
         screen.loadingProgessNumber = loading.Percent;
         screen.tipsText = loading.Tip;
         screen.Tips = [.. LoadingScreen.DefaultTips];
-    }
-
-    private static (Animator Icon, TextLabel Text) CurrencyBar(LevelParts parts, SceneObject root, string name, string icon, Vector2 position)
-    {
-        var bar = parts.Picture(name + "Bar", root, L.BarPicture, position).Owner;
-        var picture = parts.Picture(name + "Icon", bar, icon, L.BarIconOffset);
-        var animator = UI.AddBarIconAnimation(picture.Owner, L.BarIconPeakScale);
-        return (animator, parts.Label(name + "Text", bar, L.BarTextOffset, L.NumberSize, Palette.Cream));
     }
 
     private static void Message(LevelParts parts, SceneObject dialogs, WorldScreen screen)

@@ -17,17 +17,12 @@ public static class WorldScreenLayout
     public const float RibbonScale = 0.78f;
     public static readonly Vector2 TitleOffset = new(0, -12);
     public const float TitleSize = 64;
-    public const string BarPicture = "Hud/CounterPill";
     public static readonly Vector2 CoinsBarPosition = new(1430, 72);
     public static readonly Vector2 GemsBarPosition = new(1720, 72);
     public const string CoinIcon = "Icon/Coin";
     public const string GemIcon = "Icon/Gem";
-    public static readonly Vector2 BarIconOffset = new(-84, -2);
-    public static readonly Vector2 BarTextOffset = new(24, -4);
-    public const float NumberSize = 46;
     public const string ShopPicture = "Icon/Plus";
     public static readonly Vector2 ShopOffset = new(104, 0);
-    public const float BarIconPeakScale = 1.25f;
 
     // The dialogs.
     public const string MessageName = "Message";

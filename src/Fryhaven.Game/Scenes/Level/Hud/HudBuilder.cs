@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Level.Hud;
@@ -69,11 +68,11 @@ public static class HudBuilder
 
         ui.combo = comboRoot.AddComponent(new Combo { comboTimer = L.ComboSeconds, animateCircle = ring, comboCounterImages = lights });
 
-        var (coinIcon, coinText) = CurrencyBar(parts, top, "Coins", L.CoinIcon, origin + L.CoinsBarPosition);
-        var (gemIcon, gemText) = CurrencyBar(parts, top, "Gems", L.GemIcon, origin + L.GemsBarPosition);
-        ui.coinsForShowOnBar = [coinIcon];
+        var (coinIcon, coinText) = CounterPill.Build(parts, top, "Coins", L.CoinIcon, origin + L.CoinsBarPosition);
+        var (gemIcon, gemText) = CounterPill.Build(parts, top, "Gems", L.GemIcon, origin + L.GemsBarPosition);
+        ui.coinsForShowOnBar = [UI.AddBarIconAnimation(coinIcon)];
         ui.textForCoins = [coinText];
-        ui.gemsForShowOnBar = [gemIcon];
+        ui.gemsForShowOnBar = [UI.AddBarIconAnimation(gemIcon)];
         ui.textForGems = [gemText];
 
         var pause = parts.Button("PauseButton", top, L.PausePicture, origin + L.PausePosition);
@@ -88,14 +87,6 @@ public static class HudBuilder
         label.Align = align;
         label.Size = L.TargetTextBox;
         return label;
-    }
-
-    private static (Animator Icon, TextLabel Text) CurrencyBar(LevelParts parts, SceneObject top, string name, string icon, Vector2 position)
-    {
-        var bar = parts.Picture(name + "Bar", top, L.CounterPicture, position).Owner;
-        var picture = parts.Picture(name + "Icon", bar, icon, L.BarIconOffset);
-        var animator = UI.AddBarIconAnimation(picture.Owner);
-        return (animator, parts.Label(name + "Text", bar, L.BarTextOffset, L.NumberSize, Palette.Cream));
     }
 
     private static void Dialogs(LevelParts parts, SceneObject hud, UiMAnager ui)

@@ -22,6 +22,9 @@ public class UI : Component, IBackKeyHandler
     /// <summary>Seconds each loading tip stays.</summary>
     public const float secondsPerTip = 2;
 
+    /// <summary>From this progress on a loading screen's tips stop changing, so the last one can be read.</summary>
+    public const float tipsStopAt = 0.95f;
+
     public Dialog? exitDialogue;
     public Dialog? shopDialogue;
 
@@ -191,6 +194,26 @@ public class UI : Component, IBackKeyHandler
         {
             tipsText?.Text = Tips[Random.Range(0, Tips.Count)];
             yield return Wait.ForSecondsUnscaled(secondsPerTip);
+        }
+    }
+
+    /// <summary>
+    /// Loads a scene behind a loading screen: every frame its progress shows as "NN %" and on the fill, and the tips
+    /// stop changing near the end.
+    /// </summary>
+    public IEnumerable<Wait> LoadShowingProgress(string sceneName, RoutineHandle tips, TextLabel? percent, Picture? fill)
+    {
+        var load = World.Scenes.LoadAsync(sceneName);
+        while (!load.IsDone)
+        {
+            percent?.Text = (int)(load.Progress * 100) + " %";
+            fill?.FillAmount = load.Progress;
+            if (load.Progress >= tipsStopAt)
+            {
+                StopRoutine(tips);
+            }
+
+            yield return Wait.NextFrame;
         }
     }
 

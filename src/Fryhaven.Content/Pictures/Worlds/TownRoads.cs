@@ -14,19 +14,19 @@ internal static class TownRoads
     {
         foreach (var (line, width) in roads)
         {
-            Stroke(canvas, line, width + 18 + (Ink.Outline * 2), Shades.OutlineFor(Tarmac));
+            Ink.Line(canvas, line, Shades.OutlineFor(Tarmac), width + 18 + (Ink.Outline * 2));
         }
 
         foreach (var (line, width) in roads)
         {
-            Stroke(canvas, line, width + 18, Kerb);
+            Ink.Line(canvas, line, Kerb, width + 18);
         }
 
         foreach (var (line, width) in roads)
         {
-            Stroke(canvas, line, width, Shades.Darker(Tarmac, 0.08f));
+            Ink.Line(canvas, line, Shades.Darker(Tarmac, 0.08f), width);
             using var shifted = Shapes.Moved(line, 0, -width * 0.12f);
-            Stroke(canvas, shifted, width * 0.7f, Shades.WithOpacity(Shades.Lighter(Tarmac, 0.15f), 0.5f));
+            Ink.Line(canvas, shifted, Shades.WithOpacity(Shades.Lighter(Tarmac, 0.15f), 0.5f), width * 0.7f);
         }
 
         foreach (var (line, width) in roads)
@@ -43,19 +43,5 @@ internal static class TownRoads
             };
             canvas.DrawPath(line, paint);
         }
-    }
-
-    private static void Stroke(SKCanvas canvas, SKPath line, float width, SKColor colour)
-    {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-            Color = colour,
-        };
-        canvas.DrawPath(line, paint);
     }
 }

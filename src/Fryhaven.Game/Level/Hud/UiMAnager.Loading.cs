@@ -1,4 +1,3 @@
-using Fryhaven.Engine.Routines;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 using C = Fryhaven.Game.Data.GameConstants;
@@ -8,10 +7,6 @@ namespace Fryhaven.Game.Level.Hud;
 /// <summary>Leaving the level: the back key, and the move to another scene behind the loading screen with its tips.</summary>
 public sealed partial class UiMAnager
 {
-
-    /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
-    public const float tipsStopAt = 0.95f;
-
     /// <summary>Every load from the fourth on, every third one shows an interstitial.</summary>
     public const int loadsBetweenInterstitials = 2;
 
@@ -48,7 +43,7 @@ public sealed partial class UiMAnager
         World.Tweens.KillAll();
         PaceInterstitial();
         var tips = StartRoutine(ShowTips());
-        StartRoutine(Load(target, tips));
+        StartRoutine(LoadShowingProgress(target, tips, loadingProgessNumber, fillLoadingImage));
     }
 
     private void PaceInterstitial()
@@ -62,27 +57,5 @@ public sealed partial class UiMAnager
         }
 
         economy.setPreffrenceValue(C.adsCounter, count + 1);
-    }
-
-
-    private IEnumerable<Wait> Load(string sceneName, RoutineHandle tips)
-    {
-        var load = World.Scenes.LoadAsync(sceneName);
-        while (!load.IsDone)
-        {
-            ShowProgress(load.Progress);
-            if (load.Progress >= tipsStopAt)
-            {
-                StopRoutine(tips);
-            }
-
-            yield return Wait.NextFrame;
-        }
-    }
-
-    private void ShowProgress(float progress)
-    {
-        loadingProgessNumber?.Text = (int)(progress * 100) + " %";
-        fillLoadingImage?.FillAmount = progress;
     }
 }

@@ -1,6 +1,5 @@
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Core;
-using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Levels;
@@ -18,10 +17,6 @@ namespace Fryhaven.Game.Progression.Worlds;
 /// </summary>
 public abstract class WorldScreen : UI
 {
-
-    /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
-    public const float tipsStopAt = 0.95f;
-
     public SceneObject? loading;
     public Picture? fillLoadingImage;
     public TextLabel? loadingProgessNumber;
@@ -152,28 +147,6 @@ public abstract class WorldScreen : UI
         loading?.SetActive(true);
         World.Tweens.KillAll();
         var tips = StartRoutine(ShowTips());
-        StartRoutine(Load(sceneName, tips));
-    }
-
-
-    private IEnumerable<Wait> Load(string sceneName, RoutineHandle tips)
-    {
-        var load = World.Scenes.LoadAsync(sceneName);
-        while (!load.IsDone)
-        {
-            ShowProgress(load.Progress);
-            if (load.Progress >= tipsStopAt)
-            {
-                StopRoutine(tips);
-            }
-
-            yield return Wait.NextFrame;
-        }
-    }
-
-    private void ShowProgress(float progress)
-    {
-        loadingProgessNumber?.Text = (int)(progress * 100) + " %";
-        fillLoadingImage?.FillAmount = progress;
+        StartRoutine(LoadShowingProgress(sceneName, tips, loadingProgessNumber, fillLoadingImage));
     }
 }

@@ -1,3 +1,4 @@
+using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.LevelDesigner.Design;
 
 namespace Fryhaven.LevelDesigner.Tests;

@@ -1,3 +1,5 @@
+using Fryhaven.Game.Kitchen.Table1;
+
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>

@@ -1,10 +1,10 @@
 using Fryhaven.Engine.Core;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
+using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Kitchen.Makers;
 using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen.Stoves;
-using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Serving;
 using Fryhaven.Game.Level.Tutorial;

@@ -1,4 +1,4 @@
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.TestSupport.Level;
 using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.Boosts.BoostBarLayout;

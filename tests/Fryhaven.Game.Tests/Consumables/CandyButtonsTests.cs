@@ -1,8 +1,9 @@
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.TestSupport.Consumables;
 using Fryhaven.TestSupport.Kitchen;
 using C = Fryhaven.Game.Data.GameConstants;
-using Candy = Fryhaven.Game.Consumables.Candy;
-using CupCakes = Fryhaven.Game.Consumables.CupCakes;
+using Candy = Fryhaven.Game.Consumables.Candies.Candy;
+using CupCakes = Fryhaven.Game.Consumables.Candies.CupCakes;
 
 namespace Fryhaven.Game.Tests.Consumables;
 

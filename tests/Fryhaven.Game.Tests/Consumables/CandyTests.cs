@@ -1,4 +1,4 @@
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.TestSupport.Consumables;
 using Fryhaven.TestSupport.Kitchen;
 using B = Fryhaven.Game.Scenes.Level.Candies.CandyButtonsLayout;

@@ -1,5 +1,5 @@
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.TestSupport.Consumables;
 using Fryhaven.TestSupport.Kitchen;

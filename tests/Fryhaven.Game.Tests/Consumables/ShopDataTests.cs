@@ -1,4 +1,4 @@
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.TestSupport.Consumables;
 
 namespace Fryhaven.Game.Tests.Consumables;

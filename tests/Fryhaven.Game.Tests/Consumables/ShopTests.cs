@@ -1,8 +1,8 @@
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.TestSupport.Consumables;
 using C = Fryhaven.Game.Data.GameConstants;
-using L = Fryhaven.Game.Scenes.Level.ShopLayout;
+using L = Fryhaven.Game.Scenes.Level.Shopping.ShopLayout;
 
 namespace Fryhaven.Game.Tests.Consumables;
 

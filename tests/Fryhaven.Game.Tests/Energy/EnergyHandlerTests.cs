@@ -1,3 +1,4 @@
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Consumables;
 using Xunit;

@@ -1,3 +1,4 @@
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.TestSupport.Kitchen;

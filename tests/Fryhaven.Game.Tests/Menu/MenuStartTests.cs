@@ -1,4 +1,6 @@
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Services;
 using Fryhaven.TestSupport.Menu;
 using C = Fryhaven.Game.Data.GameConstants;

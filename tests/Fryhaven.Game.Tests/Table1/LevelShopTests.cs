@@ -1,4 +1,4 @@
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.TestSupport.Level;
 using C = Fryhaven.Game.Data.GameConstants;
 
@@ -27,7 +27,7 @@ public sealed class LevelShopTests
         level.Tap(Table1Level.Dialog("Warning") + "/Yes");
         level.Advance(1);
         Assert.True(level.IsShown(ShopPath));
-        Assert.Equal(Fryhaven.Game.Consumables.Shop.levelPage, level.Game.Get<Shop>(ShopPath).shownPage);
+        Assert.Equal(Shop.levelPage, level.Game.Get<Shop>(ShopPath).shownPage);
 
         level.Economy.SET_GET_TOTAL_EXTRA_TIME_SECONDS = 2;
         level.Tap(ShopPath + "/ShopClose");
@@ -69,7 +69,7 @@ public sealed class LevelShopTests
         Assert.Equal(shop, level.IsShown(ShopPath));
         if (shop)
         {
-            Assert.Equal(Fryhaven.Game.Consumables.Shop.gemsPage, level.Game.Get<Shop>(ShopPath).shownPage);
+            Assert.Equal(Shop.gemsPage, level.Game.Get<Shop>(ShopPath).shownPage);
         }
     }
 }

@@ -1,5 +1,5 @@
 using Fryhaven.Engine.Core;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Level.Tutorial;
 
 namespace Fryhaven.TestSupport.Consumables;

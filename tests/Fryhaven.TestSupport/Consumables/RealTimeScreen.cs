@@ -1,8 +1,9 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;
 using Fryhaven.Headless;

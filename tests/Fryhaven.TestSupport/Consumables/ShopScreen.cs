@@ -1,12 +1,13 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;
 using Fryhaven.Headless;
-using L = Fryhaven.Game.Scenes.Level.ShopLayout;
+using L = Fryhaven.Game.Scenes.Level.Shopping.ShopLayout;
 
 namespace Fryhaven.TestSupport.Consumables;
 

@@ -1,6 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Level;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Level.Scoring;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;

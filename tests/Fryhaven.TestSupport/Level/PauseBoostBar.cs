@@ -1,8 +1,9 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Consumables.Boosts;
-using C = Fryhaven.Game.Data.GameConstants;
+using Fryhaven.Game.Consumables.Shopping;
 using BoostButton = Fryhaven.Game.Consumables.Boosts.Boosts;
+using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.Boosts.BoostBarLayout;
 
 namespace Fryhaven.TestSupport.Level;

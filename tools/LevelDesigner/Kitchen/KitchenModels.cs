@@ -1,3 +1,4 @@
+using Fryhaven.Game.Kitchen.Table1;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.LevelDesigner.Kitchen;

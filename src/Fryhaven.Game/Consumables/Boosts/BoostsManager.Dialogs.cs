@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Ui;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Fryhaven.Game.Data;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>
 /// The candy button: from level 16 of progress on, a tap throws a candy to the counter, which calms every waiting

@@ -6,7 +6,7 @@ using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Services;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>
 /// A treat button of the level's HUD (cupcakes or candies): it shows its stock on its count badge, and a tap throws a

@@ -1,7 +1,7 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Level;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>The level's cupcake and candy buttons, and their way to the level controller.</summary>
 public sealed class CoolCandiesManager : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Fryhaven.Engine.Widgets;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>The instant-delivery dialog: the baking batch ready at once for gems.</summary>
 public sealed partial class CupCakeDelivery

@@ -3,7 +3,7 @@ using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>The upgrade dialog: three more cupcakes a batch for gems, fifteen times at most, its bar filling a cell each time.</summary>
 public sealed partial class CupCakeDelivery

@@ -1,11 +1,12 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>
 /// The map screen's cupcake operations, which the screen forwards here: the maker's upgrade dialog (three more cupcakes

@@ -2,7 +2,7 @@ using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Tweens;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>Collecting the ready batch: its cupcakes fly to the stock, are added to it, and the next batch goes in.</summary>
 public sealed partial class CupCakeHandler

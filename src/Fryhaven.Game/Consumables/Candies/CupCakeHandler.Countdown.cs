@@ -3,7 +3,7 @@ using Fryhaven.Engine.Routines;
 using Fryhaven.Game.Data;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>The batch in the oven: starting it, counting it down a second at a time, and the moment it is ready.</summary>
 public sealed partial class CupCakeHandler

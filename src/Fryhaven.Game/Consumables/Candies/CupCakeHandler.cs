@@ -6,7 +6,7 @@ using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>
 /// The cupcake maker of the level map: from level 12 of progress on it bakes a batch of cupcakes on a real-time timer

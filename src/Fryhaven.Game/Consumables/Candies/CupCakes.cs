@@ -3,7 +3,7 @@ using Fryhaven.Game.Data;
 using Fryhaven.Game.Level.Customers;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>
 /// The cupcake button: from level 12 of progress on, a tap gives a cupcake to the waiting customer with the least

@@ -1,4 +1,4 @@
-namespace Fryhaven.Game.Consumables;
+namespace Fryhaven.Game.Consumables.Candies;
 
 /// <summary>The tutorial's speech bar and pointing hand, as the level's hints reach them.</summary>
 public interface ITutorialText

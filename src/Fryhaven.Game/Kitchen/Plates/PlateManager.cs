@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Items;
+using Fryhaven.Game.Kitchen.Table2;
 using Fryhaven.Game.Level;
 using static Fryhaven.Game.Kitchen.Plates.AssemblyRules;
 

@@ -1,7 +1,7 @@
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Level.Scoring;
 using Fryhaven.Game.Ui;

@@ -3,7 +3,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;

@@ -2,7 +2,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Boosts;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Consumables.Energy;
 using Fryhaven.Game.Consumables.Gifts;
 using Fryhaven.Game.Data;

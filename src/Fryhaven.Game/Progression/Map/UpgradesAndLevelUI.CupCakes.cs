@@ -1,4 +1,4 @@
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 
 namespace Fryhaven.Game.Progression.Map;
 

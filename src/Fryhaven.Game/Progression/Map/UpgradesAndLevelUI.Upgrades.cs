@@ -142,7 +142,7 @@ public sealed partial class UpgradesAndLevelUI
         if (economy.SET_GET_TOTAL_GEMS_OF_GAME < item.requiredGems)
         {
             CloseUpgradeDialog(dialog, () => openShopDialogue(null));
-            shop?.clickOnEnableMode(Consumables.Shop.gemsPage);
+            shop?.clickOnEnableMode(Consumables.Shopping.Shop.gemsPage);
             return;
         }
 

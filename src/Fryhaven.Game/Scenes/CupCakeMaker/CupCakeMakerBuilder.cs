@@ -1,7 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;

@@ -7,6 +7,7 @@ using Fryhaven.Game.Scenes.CupCakeMaker;
 using Fryhaven.Game.Scenes.Energy;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Loading;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Scenes.Level.Tutorial;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;

@@ -2,11 +2,13 @@ using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Menu;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.MainMenu.MainMenuLayout;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Game.Kitchen;
+using Fryhaven.Game.Kitchen.Table1;
 
 namespace Fryhaven.Game.Scenes.Table1;
 

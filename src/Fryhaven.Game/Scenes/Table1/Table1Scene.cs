@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
+using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Hud;
 using Fryhaven.Game.Level.Serving;
@@ -9,6 +10,7 @@ using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Scenes.Level.Tutorial;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;

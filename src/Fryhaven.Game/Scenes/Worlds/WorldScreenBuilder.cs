@@ -1,11 +1,13 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Worlds;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
+using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Worlds.WorldScreenLayout;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
-using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Level;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.Candies.CandyButtonsLayout;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Ui;
 
 namespace Fryhaven.Game.Scenes.Level.Hud;

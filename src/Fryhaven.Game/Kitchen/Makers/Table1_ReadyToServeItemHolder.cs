@@ -1,7 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Makers;
-
-/// <summary>The holders of table 1, knowing their table's holder manager.</summary>
-public abstract class Table1_ReadyToServeItemHolder : ReadyToServeItemHolder
-{
-    public Table1_ReadyToServeItemHolderManager? holderManager;
-}

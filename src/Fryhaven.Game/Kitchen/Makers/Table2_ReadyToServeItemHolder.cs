@@ -1,7 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Makers;
-
-/// <summary>The holders of table 2, knowing their table's holder manager.</summary>
-public abstract class Table2_ReadyToServeItemHolder : ReadyToServeItemHolder
-{
-    public Table2_ReadyToServeItemHolderManager? holderManager;
-}

@@ -1,6 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Makers;
-
-/// <summary>The holders of table 2; the rule is the common one.</summary>
-public class Table2_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager
-{
-}

@@ -1,7 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Makers;
-
-/// <summary>The holders of table 3, knowing their table's holder manager.</summary>
-public abstract class Table3_ReadyToServeItemHolder : ReadyToServeItemHolder
-{
-    public Table3_ReadyToServeItemHolderManager? holderManager;
-}

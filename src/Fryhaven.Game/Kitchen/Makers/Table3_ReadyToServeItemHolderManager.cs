@@ -1,6 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Makers;
-
-/// <summary>The holders of table 3; the rule is the common one.</summary>
-public class Table3_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager
-{
-}

@@ -1,6 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Plates;
-
-/// <summary>The plates of table 2; the assembly rules are the common ones.</summary>
-public class Table2_PlateManager : PlateManager
-{
-}

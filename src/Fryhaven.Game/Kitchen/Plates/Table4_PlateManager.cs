@@ -1,6 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Plates;
-
-/// <summary>The plates of table 4; the assembly rules are the common ones.</summary>
-public class Table4_PlateManager : PlateManager
-{
-}

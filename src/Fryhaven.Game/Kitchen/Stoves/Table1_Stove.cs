@@ -1,7 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Stoves;
-
-/// <summary>The stoves of table 1: the grill's sizzle plays as an item goes on.</summary>
-public abstract class Table1_Stove : TableStove<Table1_StoveManager>
-{
-    protected override bool sizzlesOnStart => true;
-}

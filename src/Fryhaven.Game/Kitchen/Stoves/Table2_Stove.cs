@@ -1,7 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Stoves;
-
-/// <summary>The stoves of table 2: the grill's sizzle plays as an item goes on.</summary>
-public abstract class Table2_Stove : TableStove<Table2_StoveManager>
-{
-    protected override bool sizzlesOnStart => true;
-}

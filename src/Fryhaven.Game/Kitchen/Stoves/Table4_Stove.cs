@@ -1,4 +1,0 @@
-namespace Fryhaven.Game.Kitchen.Stoves;
-
-/// <summary>The stoves of table 4: each plays its own start sound while reading the times.</summary>
-public abstract class Table4_Stove : TableStove<Table4_StoveManager>;

@@ -37,20 +37,37 @@ public sealed partial class GameEconomy : SharedInstance<GameEconomy>
     /// <summary>The level data file, read once when the economy wakes.</summary>
     public LevelDataFile? orderData;
 
-    public int levelNumber;
-    public int subLevelNumber;
-    public int targetTime;
-    public int targetDishes;
-    public int targetThumbsUp;
-    public int targetCoins;
-    public int targetKeys;
-    public int keyNumber;
-    public int targetCustomerTime;
-    public int sideTarget;
-    public int gpNumber;
-    public int[] unlockItemNumbers = [];
-    public List<List<string>> levelDataList = [];
-    public int totalCustomerOfLevel;
+    /// <summary>The level last chosen, handed to its level scene as it is built; null until a level is chosen.</summary>
+    public LevelSetup? ChosenLevel { get; set; }
+
+    // The chosen level as the map and its target screen read it.
+    public int levelNumber => ChosenLevel?.Level ?? 0;
+
+    public int subLevelNumber => ChosenLevel?.SubLevel ?? 0;
+
+    public int targetTime => ChosenLevel?.Time ?? 0;
+
+    public int targetDishes => ChosenLevel?.Dishes ?? 0;
+
+    public int targetThumbsUp => ChosenLevel?.ThumbsUp ?? 0;
+
+    public int targetCoins => ChosenLevel?.Coins ?? 0;
+
+    public int targetKeys => ChosenLevel?.Keys ?? 0;
+
+    public int keyNumber => ChosenLevel?.KeyNumber ?? 0;
+
+    public int targetCustomerTime => ChosenLevel?.CustomerTime ?? 0;
+
+    public int sideTarget => ChosenLevel?.SideTarget ?? 0;
+
+    public int gpNumber => ChosenLevel?.Table ?? 0;
+
+    public IReadOnlyList<int> unlockItemNumbers => ChosenLevel?.UnlockItems ?? [];
+
+    public IReadOnlyList<IReadOnlyList<string>> levelDataList => ChosenLevel?.Customers ?? [];
+
+    public int totalCustomerOfLevel => ChosenLevel?.CustomerCount ?? 0;
 
     private ISettingsStore Store => Services.Settings;
 
@@ -62,41 +79,7 @@ public sealed partial class GameEconomy : SharedInstance<GameEconomy>
     public void initializeData(int levelNumberFromLevel, int subLevelNumberFromLevel)
     {
         var data = orderData ?? throw new InvalidOperationException("The level data has not been read.");
-        if (levelNumberFromLevel < 1 || levelNumberFromLevel > data.LevelCount
-            || subLevelNumberFromLevel < 1 || subLevelNumberFromLevel > data.SubLevelCount(levelNumberFromLevel))
-        {
-            throw new ArgumentOutOfRangeException(
-                nameof(levelNumberFromLevel),
-                $"There is no level {levelNumberFromLevel}-{subLevelNumberFromLevel} in the level data.");
-        }
-
-        levelDataList.Clear();
-        levelNumber = levelNumberFromLevel;
-        subLevelNumber = subLevelNumberFromLevel - 1;
-        var s = data.Get(levelNumber, subLevelNumber);
-        targetTime = s.Time;
-        targetDishes = s.Dishes;
-        targetThumbsUp = s.Like;
-        targetCoins = s.Coins;
-        targetKeys = subLevelNumber == 0 ? 1 : 0;
-        for (var i = 0; i < data.SubLevelCount(levelNumber); i++)
-        {
-            if (data.Get(levelNumber, i).Review == 1)
-            {
-                keyNumber = i;
-            }
-        }
-
-        targetCustomerTime = s.CustomerTime;
-        sideTarget = s.SideTargetNumber;
-        gpNumber = s.GpNo;
-        unlockItemNumbers = [.. s.UnlockItems];
-        foreach (var order in s.Customers)
-        {
-            levelDataList.Add([.. order]);
-        }
-
-        totalCustomerOfLevel = levelDataList.Count;
+        ChosenLevel = LevelSetup.Choose(data, levelNumberFromLevel, subLevelNumberFromLevel, keyNumber);
     }
 
     protected override void AwakeInstance()

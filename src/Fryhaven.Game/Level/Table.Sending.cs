@@ -67,9 +67,9 @@ public partial class Table
     /// <summary>One send step: the guided customers of an unlock-item level, the start of the schedule, or the next customer.</summary>
     private void commonThingsOnCustomerSend()
     {
-        var orders = this.Economy().levelDataList;
+        var orders = Setup.Customers;
         var dishesOfFirstOrder = orders.Count > 0 ? orders[0].Count : 0;
-        if (unlockItemCounter < unlockItemNumber.Length && unlockItemCounter < dishesOfFirstOrder)
+        if (unlockItemCounter < unlockItemNumber.Count && unlockItemCounter < dishesOfFirstOrder)
         {
             unlockItemCounter++;
             sendCutomer();
@@ -91,7 +91,7 @@ public partial class Table
     private void sendCutomer()
     {
         customerCounter++;
-        var orders = this.Economy().levelDataList;
+        var orders = Setup.Customers;
         if (customerCounter >= 1 && customerCounter <= totalCustomersOfLevel && customerCounter <= orders.Count)
         {
             Hud.descreaseCustomerCounter();

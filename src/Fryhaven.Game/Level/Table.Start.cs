@@ -12,7 +12,6 @@ public partial class Table
     {
         isAllCustomerGone = false;
         isGameCompleted = false;
-        CopyLevel(this.Economy());
         if (gpNumber >= 0 && gpNumber < SoundManager.gamePlayMusic.Length)
         {
             this.Sound()?.changeTrack(SoundManager.gamePlayMusic[gpNumber]);
@@ -55,22 +54,6 @@ public partial class Table
                 autoServePowerUpisActive();
                 break;
         }
-    }
-
-    private void CopyLevel(GameEconomy economy)
-    {
-        levelNumber = economy.levelNumber;
-        subLevelNumber = economy.subLevelNumber;
-        targetLTime = economy.targetTime;
-        targetLDishes = economy.targetDishes;
-        targetLThumbsUp = economy.targetThumbsUp;
-        targetLCoins = economy.targetCoins;
-        targetLKeys = economy.targetKeys;
-        targetLCustomerTime = economy.targetCustomerTime;
-        totalCustomersOfLevel = economy.totalCustomerOfLevel;
-        sideTarget = economy.sideTarget;
-        gpNumber = economy.gpNumber;
-        unlockItemNumber = [.. economy.unlockItemNumbers];
     }
 
     private void UnlockItems()

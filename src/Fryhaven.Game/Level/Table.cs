@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Consumables.Candies;
+using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Kitchen.Makers;
@@ -12,7 +13,7 @@ using Fryhaven.Game.Level.Tutorial;
 namespace Fryhaven.Game.Level;
 
 /// <summary>
-/// The controller of one level: it copies the level's set-up, sends the customers, books what they pay, watches the
+/// The controller of one level: it plays the level set-up it is handed, sends the customers, books what they pay, watches the
 /// side target, decides when the level is over and whether it was won, and is the hub through which the kitchen, the
 /// customers and the HUD reach each other. The per-table subclasses change it through the virtual operations below,
 /// which stay in this order; the rest is spread over the other Table files.
@@ -36,18 +37,21 @@ public partial class Table : Component
     public int tutorialLevel;
     public int[] unlockItemTutorialLevels = [];
 
-    public int levelNumber;
-    public int subLevelNumber;
-    public int targetLTime;
-    public int targetLDishes;
-    public int targetLThumbsUp;
-    public int targetLCoins;
-    public int targetLKeys;
-    public int targetLCustomerTime;
-    public int totalCustomersOfLevel;
-    public int sideTarget;
-    public int gpNumber;
-    public int[] unlockItemNumber = [];
+    /// <summary>The level being played, handed over by the level scene as it is built.</summary>
+    public LevelSetup? setup;
+
+    public int levelNumber => Setup.Level;
+    public int subLevelNumber => Setup.SubLevel;
+    public int targetLTime => Setup.Time;
+    public int targetLDishes => Setup.Dishes;
+    public int targetLThumbsUp => Setup.ThumbsUp;
+    public int targetLCoins => Setup.Coins;
+    public int targetLKeys => Setup.Keys;
+    public int targetLCustomerTime => Setup.CustomerTime;
+    public int totalCustomersOfLevel => Setup.CustomerCount;
+    public int sideTarget => Setup.SideTarget;
+    public int gpNumber => Setup.Table;
+    public IReadOnlyList<int> unlockItemNumber => Setup.UnlockItems;
 
     public int currentCoins;
     public int serveDishes;
@@ -76,7 +80,10 @@ public partial class Table : Component
     /// <summary>The level has failed; it fails once, whatever reports it.</summary>
     public bool isLevelFailed;
 
-    public List<string> idsOfOrders = [];
+    /// <summary>The order of the customer being sent: the level's, read only.</summary>
+    public IReadOnlyList<string> idsOfOrders = [];
+
+    public LevelSetup Setup => setup ?? throw new InvalidOperationException($"The level '{Owner.Path}' was given no level set-up.");
 
     private CustomerManager Customers => customerManager ?? throw new InvalidOperationException($"The level '{Owner.Path}' has no customer manager.");
 

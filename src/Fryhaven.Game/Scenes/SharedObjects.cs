@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Services;
 
 namespace Fryhaven.Game.Scenes;
@@ -18,21 +19,24 @@ public static class SharedObjects
     }
 
     /// <summary>
-    /// A level scene opened with no level chosen (the game's start, or straight from the command line) plays the level
-    /// after the highest one completed, or the last one at this table before it (its first level for a new player).
+    /// The level a level scene is to play: the one chosen. A level scene opened with no level chosen (the game's start,
+    /// or straight from the command line) plays the level after the highest one completed, or the last one at this
+    /// table before it (its first level for a new player).
     /// </summary>
-    public static void EnsureLevel(Scene scene, string tableScene)
+    public static LevelSetup EnsureLevel(Scene scene, string tableScene)
     {
         var economy = scene.World.Shared.Require<GameEconomy>();
-        if (economy.levelNumber != 0 || economy.orderData is not { } data)
+        if (economy.ChosenLevel is { } chosen)
         {
-            return;
+            return chosen;
         }
 
+        var data = economy.orderData ?? throw new InvalidOperationException("The level data has not been read.");
         bool AtThisTable(int level) => SceneNames.TableScenes[data.Get(level, 0).GpNo] == tableScene;
         var next = Math.Clamp(economy.getPreffrenceValue(GameConstants.levelNumber) + 1, 1, data.LevelCount);
         var level = Enumerable.Range(1, next).Reverse().FirstOrDefault(AtThisTable, 0);
         level = level > 0 ? level : Enumerable.Range(1, data.LevelCount).FirstOrDefault(AtThisTable, 1);
         economy.initializeData(level, 1);
+        return economy.ChosenLevel!;
     }
 }

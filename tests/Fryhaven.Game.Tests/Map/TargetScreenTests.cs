@@ -1,4 +1,5 @@
 using Fryhaven.Game.Data;
+using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Map;
 using C = Fryhaven.Game.Data.GameConstants;
 
@@ -20,8 +21,7 @@ public sealed class TargetScreenTests
     {
         var map = MapScreen.Open();
         var economy = map.Economy;
-        (economy.levelNumber, economy.subLevelNumber, economy.targetCoins, economy.targetDishes, economy.targetThumbsUp, economy.targetTime, economy.sideTarget) =
-            (level, sub, coins, dishes, 0, time, side);
+        economy.ChosenLevel = Setups.Of(level, sub, coins: coins, dishes: dishes, time: time, side: side);
 
         map.Ui.showTargetScreen();
         map.Advance(MapScreen.PopSeconds);

@@ -35,7 +35,7 @@ public sealed class ResultScreensTests
         var level = scene.Create("Level");
         level.SetActive(false);
         var hud = level.AddComponent<TestLevelHud>();
-        results.table = level.AddComponent(new Table { uiManager = hud, levelNumber = 4, subLevelNumber = 0, currentCoins = 30 });
+        results.table = level.AddComponent(new Table { uiManager = hud, setup = Setups.Of(4), currentCoins = 30 });
         hud.table = results.table;
     }
 

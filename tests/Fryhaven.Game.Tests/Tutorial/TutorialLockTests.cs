@@ -1,4 +1,5 @@
 using Fryhaven.Engine.Services;
+using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Level;
 using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
@@ -53,7 +54,7 @@ public sealed class TutorialLockTests
         var level = Table1Level.Start(levelNumber, settings: settings);
         if (firstOrder is not null)
         {
-            level.Economy.levelDataList[0] = [firstOrder];
+            level.Table.setup = level.Table.Setup.WithFirstOrder(firstOrder);
         }
 
         var player = new Table1Player(level);

@@ -1,4 +1,5 @@
 using Fryhaven.Game.Level.Tutorial;
+using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Level;
 using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
@@ -71,7 +72,7 @@ public sealed class TutorialStepsTests
     public void A_dish_with_no_script_at_its_table_never_shows_a_step(int table, string dish)
     {
         var level = Table1Level.Start(2);
-        level.Economy.gpNumber = table;
+        level.Table.setup = level.Table.Setup.AtTable(table);
 
         Assert.False(TutorialOf(level).sendIDForTutorial(dish));
         Assert.False(TutorialOf(level).hand!.ActiveSelf);
@@ -84,7 +85,7 @@ public sealed class TutorialStepsTests
     public void A_side_target_hint_shows_once_and_only_at_the_steak_counter(int table, bool shows)
     {
         var level = Table1Level.Start(2);
-        level.Economy.gpNumber = table;
+        level.Table.setup = level.Table.Setup.AtTable(table);
         var tutorial = TutorialOf(level);
 
         Assert.Equal(shows, tutorial.sendIDForTutorial(C.sideTargetTutorial + 2));

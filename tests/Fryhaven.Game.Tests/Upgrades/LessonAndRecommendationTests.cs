@@ -82,7 +82,7 @@ public sealed class LessonAndRecommendationTests
         Assert.Equal(UpgradePictures.AffordableTag, rich.PriceTag("Table1_Steak_PlatesUpgrade"));
         Assert.Equal(UpgradePictures.NormalTag, rich.PriceTag("Table1_SteakUpgrade"));
 
-        rich.Economy.gpNumber = 1;
+        rich.Economy.initializeData(Fryhaven.Game.Data.GameConstants.levelNumberForTutorial[1], 1);
         Assert.False(rich.Manager.isAnyRecomendationAvailabe());
         Assert.False(rich.Manager.checkIsAllItemsUpgraded());
     }

@@ -64,7 +64,7 @@ public sealed class UpgradeTableTests
         Assert.All(timed, r => Assert.Equal(3, r.Effect.Value!.read(shelf.Economy)));
         for (var table = 0; table < 4; table++)
         {
-            shelf.Economy.gpNumber = table;
+            shelf.Economy.initializeData(Fryhaven.Game.Data.GameConstants.levelNumberForTutorial[table], 1);
             Assert.True(shelf.Manager.checkIsAllItemsUpgraded());
         }
     }

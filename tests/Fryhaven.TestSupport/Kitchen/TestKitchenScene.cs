@@ -2,6 +2,7 @@ using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Effects;
 using Fryhaven.Engine.Scenes;
+using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Level.Customers;
@@ -47,6 +48,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         var tutorial = managers.AddComponent<RecordingTutorial>();
         var table = managers.AddComponent(new Table1
         {
+            setup = scene.World.Shared.Require<GameEconomy>().ChosenLevel,
             customerManager = customers,
             dustbin = dustbin,
             uiManager = hud,
@@ -66,6 +68,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         }
 
         customers.table = table;
+        table.orderImagesHandler!.table = table;
         hud.table = table;
         results.table = table;
         hud.targetedScript!.tutorial = tutorial;
@@ -95,10 +98,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         stations.Stoves.table = table;
         stations.Plates.table = table;
         stations.Makers.table = table;
-        foreach (var juice in table.Owner.Scene!.AllObjects().SelectMany(o => o.GetComponents<Table1_Juice>()))
-        {
-            juice.table = table;
-        }
+        stations.Wire(table);
     }
 
     private static void WireTestStations(KitchenParts parts, SceneObject kitchen, SceneObject counter, SceneObject managers, Table1 table)

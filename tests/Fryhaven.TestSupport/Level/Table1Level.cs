@@ -5,7 +5,7 @@ using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Hud;
 using Fryhaven.Game.Scenes;
 using Fryhaven.Headless;
-using L = Fryhaven.Game.Scenes.Table1.Table1Layout;
+using L = Fryhaven.Game.Scenes.Level.LevelSceneLayout;
 
 namespace Fryhaven.TestSupport.Level;
 

@@ -144,8 +144,8 @@ public sealed class LevelDataFile
                 customerTime,
                 side,
                 gp,
-                UnlockItems(o, path, table),
-                Customers(o, path, table));
+                Array.AsReadOnly(UnlockItems(o, path, table)),
+                Array.AsReadOnly<IReadOnlyList<string>>([.. Customers(o, path, table).Select(Array.AsReadOnly)]));
         }
 
         private int[] UnlockItems(JsonElement o, string path, int table)

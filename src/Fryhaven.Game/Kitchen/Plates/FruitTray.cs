@@ -26,7 +26,7 @@ public abstract class FruitTray : Plate
     {
         var slot = Array.IndexOf(isfree, true);
         this.Sound()?.itemTapSound(1);
-        if (!isCalled && this.Economy().levelNumber == tutorialNotice.Level)
+        if (!isCalled && plateManager?.table?.levelNumber == tutorialNotice.Level)
         {
             isCalled = true;
             plateManager?.table?.sendIDForTutorial(tutorialNotice.Dish);

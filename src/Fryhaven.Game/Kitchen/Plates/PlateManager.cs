@@ -40,7 +40,7 @@ public class PlateManager : Component
             return;
         }
 
-        if (FirstDishNotices.TryGetValue((rule.Item, this.Economy().levelNumber), out var firstDish))
+        if (FirstDishNotices.TryGetValue((rule.Item, table?.levelNumber ?? 0), out var firstDish))
         {
             table?.sendIDForTutorial(firstDish);
         }
@@ -175,7 +175,7 @@ public class PlateManager : Component
     /// <summary>On a table's teaching levels, tells the tutorial which dish is being put together.</summary>
     public void playTutorialForTable(int tableNumber)
     {
-        var level = tableNumber == 1 ? table?.levelNumber ?? 0 : this.Economy().levelNumber;
+        var level = table?.levelNumber ?? 0;
         if (TutorialDishes[tableNumber - 1].TryGetValue(level, out var dish))
         {
             table?.sendIDForTutorial(dish);

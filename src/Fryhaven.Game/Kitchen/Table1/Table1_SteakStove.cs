@@ -42,7 +42,7 @@ public class Table1_SteakStove : Table1_Stove
 
     public override void playTutorial()
     {
-        if (tutorialDishes.TryGetValue(this.Economy().levelNumber, out var dish))
+        if (tutorialDishes.TryGetValue(stoveManager?.table?.levelNumber ?? 0, out var dish))
         {
             stoveManager?.table?.sendIDForTutorial(dish);
         }

@@ -13,7 +13,7 @@ public sealed partial class Customer
     public const string walkingClip = "Walking";
 
     /// <summary>Starts a visit with an order; the level's main target decides whether the thumbs-up icon shows.</summary>
-    public void sendCustomerWithOrder(List<string> orderIDs, int isThumbsUpTarget)
+    public void sendCustomerWithOrder(IReadOnlyList<string> orderIDs, int isThumbsUpTarget)
     {
         resetCustomer();
         visitNumber++;
@@ -93,7 +93,7 @@ public sealed partial class Customer
     {
         this.Sound()?.loadOrderSound(1);
         var products = this.Products();
-        var table = this.Economy().gpNumber;
+        var table = Manager.table?.gpNumber ?? 0;
         for (var k = 0; k < orderID.Count && k < orders.Length; k++)
         {
             var slot = orders[k];

@@ -38,7 +38,7 @@ public partial class CustomerManager : Component
     /// Sends a free customer, chosen at random, to a free place, chosen at random, with an order. When no customer or
     /// no place is free (customers walking out still count as in use), the send is tried again next frame.
     /// </summary>
-    public void sendCustomerWithOrder(List<string> orderIDs, int isThumbsUpTarget)
+    public void sendCustomerWithOrder(IReadOnlyList<string> orderIDs, int isThumbsUpTarget)
     {
         freeCustomers.Clear();
         freeCustomers.AddRange(customer.Where(c => !c.isSent));
@@ -170,7 +170,7 @@ public partial class CustomerManager : Component
         }
     }
 
-    private IEnumerable<Wait> SendNextFrame(List<string> orderIDs, int task)
+    private IEnumerable<Wait> SendNextFrame(IReadOnlyList<string> orderIDs, int task)
     {
         yield return Wait.NextFrame;
         sendCustomerWithOrder(orderIDs, task);

@@ -14,7 +14,9 @@ public class OrderImagesHandler : Component
 {
     public const int upgradeStates = 3;
 
-    public virtual void LoadOrderImages() => this.Products().loadTableStuff(this.Economy().gpNumber);
+    public Table? table;
+
+    public virtual void LoadOrderImages() => this.Products().loadTableStuff(table?.gpNumber ?? 0);
 
     protected Sprite? Picture(string itemId) => World.Sprites.Find(ProductsGame.OrderPictureName(itemId));
 

@@ -57,7 +57,7 @@ public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutori
     /// <summary>Shows the next step of a dish (or a side-target hint) by the table being played; false when none was left.</summary>
     public bool sendIDForTutorial(string id)
     {
-        var tableNumber = World.Shared.Get<GameEconomy>()?.gpNumber ?? 0;
+        var tableNumber = table?.gpNumber ?? 0;
         if (tableNumber == 0 && playTutorialForsideTarget(id))
         {
             return true;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Kitchen.Table1;
+using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Loading;
 
 namespace Fryhaven.Game.Scenes.Table1;
 
@@ -11,19 +13,22 @@ namespace Fryhaven.Game.Scenes.Table1;
 /// </summary>
 public static class Table1Layout
 {
-    public const string KitchenName = "Kitchen";
-    public const string CounterName = "Counter";
-    public const string ManagersName = "Managers";
     public const int TutorialLevel = 1;
     public static readonly int[] UnlockItemTutorialLevels = [3, 5, 7];
     public static readonly IReadOnlyList<string> UnlockItemNames = UnlockableItems.ForTable(0);
     public static readonly int[] Upgrades = [0, 1, 2];
 
-    // The room.
-    public const string BackgroundPicture = "Table1/Background";
-    public static readonly Vector2 BackgroundPosition = new(960, 540);
-    public const string CounterPicture = "Table1/Counter";
-    public static readonly Vector2 CounterPosition = new(960, 860);
+    // The room, with the cupcake and candy buttons on the wall at the left, below the top bar.
+    public static readonly CounterRoom Room = new(
+        BackgroundPicture: "Table1/Background",
+        BackgroundPosition: new(960, 540),
+        CounterPicture: "Table1/Counter",
+        CounterPosition: new(960, 860),
+        CupCakeButtonPosition: new(96, 430),
+        CandyButtonPosition: new(96, 590));
+
+    /// <summary>The loading screen's dish: the best steak on its plate.</summary>
+    public static readonly LoadingDish LoadingDish = new("Table1/Plate", "Table1/Steak/Cooked/2", new(0, -22), 0.85f);
 
     // The steaks on their butcher block, the grills and the grill timers.
     public const string SteakName = "Table1_Steak";
@@ -78,10 +83,6 @@ public static class Table1Layout
     public static readonly Vector2 GlassOnHolder = new(0, -48);
     public static readonly Vector2 GlassApproach = new(0, -110);
     public const float HolderReachingSeconds = 0.25f;
-
-    // The cupcake and candy buttons, on the wall at the left, below the top bar.
-    public static readonly Vector2 CupCakeButtonPosition = new(96, 430);
-    public static readonly Vector2 CandyButtonPosition = new(96, 590);
 
     // The bin in the corner.
     public const string DustbinPicture = "Table1/Dustbin";

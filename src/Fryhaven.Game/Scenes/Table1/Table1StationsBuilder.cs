@@ -18,7 +18,7 @@ namespace Fryhaven.Game.Scenes.Table1;
 /// The stations of the steak counter: the steaks, three grills, three plates, the two salads and two sauces, three
 /// juicers with their coasters, and the bin. The managers live on the level's managers object.
 /// </summary>
-public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter, SceneObject managers)
+public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter, SceneObject managers) : ICounterStations
 {
     public Table1_ItemManager Items { get; } = managers.AddComponent<Table1_ItemManager>();
 
@@ -31,6 +31,14 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
     public Table1_ReadyToServeItemHolderManager Holders { get; } = managers.AddComponent<Table1_ReadyToServeItemHolderManager>();
 
     public Dustbin? Bin { get; private set; }
+
+    ItemManager ICounterStations.Items => Items;
+
+    StoveManager ICounterStations.Stoves => Stoves;
+
+    PlateManager ICounterStations.Plates => Plates;
+
+    ReadyToServeItemHolderManager ICounterStations.Holders => Holders;
 
     /// <summary>The add-ons the levels unlock, in the order of the table's unlock list.</summary>
     public List<SceneObject> UnlockItems { get; } = [];
@@ -61,6 +69,16 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
         for (var i = 0; i < L.PlatePositions.Length; i++)
         {
             Plates.plates.Add(Plate(i));
+        }
+    }
+
+    /// <summary>The juice glasses ask the level whether a customer wants them.</summary>
+    public void Wire(Game.Level.Table table)
+    {
+        var steakhouse = table as Game.Level.Table1 ?? throw new ArgumentException("The steak counter is played under the steakhouse's own controller.", nameof(table));
+        foreach (var juice in counter.Scene!.AllObjects().SelectMany(o => o.GetComponents<Table1_Juice>()))
+        {
+            juice.table = steakhouse;
         }
     }
 

@@ -25,7 +25,7 @@ public static class HudBuilder
     private static void TopBar(LevelParts parts, SceneObject top, UiMAnager ui)
     {
         var origin = -L.TopBarPosition;
-        var bar = parts.Picture("TargetBar", top, L.TargetBarPicture, origin + L.TargetBarPosition).Owner;
+        var bar = parts.Picture(L.TargetBarName, top, L.TargetBarPicture, origin + L.TargetBarPosition).Owner;
         var fill = parts.Picture("TargetFill", bar, L.TargetFillPicture, Vector2.Zero);
         fill.Fill = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;

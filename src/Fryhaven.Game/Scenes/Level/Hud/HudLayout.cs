@@ -9,6 +9,13 @@ public static class HudLayout
 {
     public const string HudName = "Hud";
     public const string TopBarName = "TopBar";
+    public const string TargetBarName = "TargetBar";
+
+    /// <summary>Where the customers' target icons fly to, on the target bar.</summary>
+    public const string TargetIconPath = HudName + "/" + TopBarName + "/" + TargetBarName + "/HudTarget";
+
+    /// <summary>The side target's display on the target bar.</summary>
+    public const string SideTargetPath = HudName + "/" + TopBarName + "/" + TargetBarName + "/SideTarget";
     public const float TitleSize = 76;
     public const float BodySize = 40;
     public const float ButtonTextSize = 50;

@@ -9,13 +9,13 @@ using L = Fryhaven.Game.Scenes.Level.Loading.LoadingScreenLayout;
 namespace Fryhaven.Game.Scenes.Level.Loading;
 
 /// <summary>
-/// Makes the loading screen under an overlay object: the game's name on its ribbon, a steak bobbing on its plate in
-/// front of turning rays, the bar with its percentage and the tips. It takes every tap and stays hidden until a
+/// Makes the loading screen under an overlay object: the game's name on its ribbon, a dish (the counter's own, in a level) bobbing on its
+/// plate in front of turning rays, the bar with its percentage and the tips. It takes every tap and stays hidden until a
 /// scene change shows it.
 /// </summary>
 public static class LoadingScreenBuilder
 {
-    public static LoadingScreen Build(UiBuilder ui, SceneObject root)
+    public static LoadingScreen Build(UiBuilder ui, SceneObject root, LoadingDish? dish = null)
     {
         var screen = root.Scene!.Create(L.RootName, root);
         ui.Picture("Background", screen, L.BackgroundPicture, L.BackgroundPosition).RequireComponent<Picture>().TakesTaps = true;
@@ -24,7 +24,7 @@ public static class LoadingScreenBuilder
         ribbon.LocalScale = new Vector2(L.RibbonScale);
         Text(ui, ribbon, "Title", L.Title, L.TitleOffset, L.TitleSize / L.RibbonScale, L.TitleColour, L.TitleOutline / L.RibbonScale);
 
-        Dish(ui, screen);
+        Dish(ui, screen, dish ?? L.HouseDish);
 
         Text(ui, screen, "LoadingText", L.LoadingText, L.LoadingTextPosition, L.LoadingTextSize, L.TextColour, L.TextOutlineWidth);
         var bar = ui.Picture("LoadingBar", screen, L.FramePicture, L.BarPosition);
@@ -45,7 +45,7 @@ public static class LoadingScreenBuilder
         return new LoadingScreen(screen, fill, percent, tip);
     }
 
-    private static void Dish(UiBuilder ui, SceneObject screen)
+    private static void Dish(UiBuilder ui, SceneObject screen, LoadingDish look)
     {
         var rays = ui.Picture("Rays", screen, L.RaysPicture, L.RaysPosition);
         rays.LocalScale = new Vector2(L.RaysScale);
@@ -55,8 +55,8 @@ public static class LoadingScreenBuilder
         var dish = screen.Scene!.Create("Dish", screen);
         dish.LocalPosition = L.DishPosition;
         dish.LocalScale = new Vector2(L.DishScale);
-        ui.Picture("Plate", dish, L.PlatePicture, Vector2.Zero);
-        ui.Picture("Steak", dish, L.SteakPicture, L.SteakOffset).LocalScale = new Vector2(L.SteakScale);
+        ui.Picture("Plate", dish, look.PlatePicture, Vector2.Zero);
+        ui.Picture("Food", dish, look.FoodPicture, look.FoodOffset).LocalScale = new Vector2(look.FoodScale);
         dish.AddComponent(new Bobbing { height = L.DishBobHeight, seconds = L.DishBobSeconds });
 
         var sparkle = screen.Scene.Create("Sparkle", screen);

@@ -22,7 +22,7 @@ public static class LoadingScreenLayout
     public const float TitleOutline = 6;
     public static readonly Vector4 TitleColour = Palette.Cream;
 
-    // A sizzling steak on its plate, bobbing in front of slowly turning rays.
+    // A dish on its plate (the counter's own in a level), bobbing in front of slowly turning rays.
     public const string RaysPicture = "Ui/Rays";
     public static readonly Vector2 RaysPosition = new(960, 500);
     public const float RaysScale = 0.8f;
@@ -30,10 +30,9 @@ public static class LoadingScreenLayout
     public const float RaysDegreesPerSecond = 18;
     public static readonly Vector2 DishPosition = new(960, 530);
     public const float DishScale = 1.6f;
-    public const string PlatePicture = "Table1/Plate";
-    public const string SteakPicture = "Table1/Steak/Cooked/2";
-    public static readonly Vector2 SteakOffset = new(0, -22);
-    public const float SteakScale = 0.85f;
+
+    /// <summary>The house dish, shown when leaving a screen that is not a counter: the steakhouse's best steak.</summary>
+    public static readonly LoadingDish HouseDish = new("Table1/Plate", "Table1/Steak/Cooked/2", new(0, -22), 0.85f);
     public static readonly Vector2 DishBobHeight = new(0, -16);
     public const float DishBobSeconds = 1.2f;
     public const string SparklePicture = "Kitchen/Sparkle";

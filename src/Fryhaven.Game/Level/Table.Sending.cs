@@ -38,6 +38,12 @@ public partial class Table
 
     private void StartGuidedCustomers() => StartRoutine(SendFirstGuidedCustomer());
 
+    /// <summary>
+    /// One guided customer per item the level unlocks; a lesson level's first sub-level that unlocks nothing (its dish
+    /// is made with what is on the counter already) still has one, whose order brings the lesson.
+    /// </summary>
+    private int GuidedCustomers => unlockItemNumber.Count == 0 && isUnlockItemTutorial && subLevelNumber == 0 ? 1 : unlockItemNumber.Count;
+
     private IEnumerable<Wait> SendFirstGuidedCustomer()
     {
         yield return Wait.ForSeconds(guidedStartSeconds);
@@ -69,7 +75,7 @@ public partial class Table
     {
         var orders = Setup.Customers;
         var dishesOfFirstOrder = orders.Count > 0 ? orders[0].Count : 0;
-        if (unlockItemCounter < unlockItemNumber.Count && unlockItemCounter < dishesOfFirstOrder)
+        if (unlockItemCounter < GuidedCustomers && unlockItemCounter < dishesOfFirstOrder)
         {
             unlockItemCounter++;
             sendCutomer();

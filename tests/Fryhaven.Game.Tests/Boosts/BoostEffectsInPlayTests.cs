@@ -32,7 +32,7 @@ public sealed class BoostEffectsInPlayTests
     public void A_boost_chosen_before_the_level_shows_its_effect_in_play_and_the_same_play_without_it_does_not(string boost, bool chosen)
     {
         var kind = PauseBoostBar.Kind(boost);
-        var level = Table1Level.Start(2, before: PauseBoostBar.Save(more: s =>
+        var level = Table1Level.Start(2, 2, before: PauseBoostBar.Save(more: s =>
         {
             s.SetInt(kind.StockKey, 1);
             s.SetInt(kind.SelectedKey, chosen ? 1 : 0);

@@ -125,7 +125,7 @@ public sealed class Table1PlayTests
     [Fact]
     public void A_grill_glows_only_while_a_steak_is_on_it()
     {
-        var level = Table1Level.Start(2);
+        var level = Table1Level.Start(4);
         var grill = level.Game.Get<Fryhaven.Engine.Widgets.Picture>($"{Table1Level.Counter}/Stove1");
         level.Advance(0.1);
         Assert.Equal(L.ColdStovePicture, grill.Sprite?.Name);

@@ -1,3 +1,4 @@
+using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Consumables.Boosts;
@@ -49,12 +50,17 @@ public sealed class PauseBoostBar(Table1Level level)
     public static string ButtonOf(string boost) => $"{Pause}/{L.BarName}/{boost}";
 
     /// <summary>
-    /// A save where every boost is reached (the highest completed level is 20) and the free first boost of each was
-    /// already offered, unless told otherwise; then the caller's own changes.
+    /// A save where every boost is reached (the highest completed level is 20), the lessons of the levels done were seen
+    /// and the free first boost of each was already offered, unless told otherwise; then the caller's own changes.
     /// </summary>
     public static Action<ISettingsStore> Save(int completedLevel = 20, bool firstUsesOffered = true, Action<ISettingsStore>? more = null) => s =>
     {
         s.SetInt(C.levelNumber, completedLevel);
+        foreach (var lesson in Lessons.All.Where(l => l.Level <= completedLevel))
+        {
+            s.SetInt(C.tutorialLevel1Status + lesson.Level, 1);
+        }
+
         if (firstUsesOffered)
         {
             foreach (var kind in Kinds)

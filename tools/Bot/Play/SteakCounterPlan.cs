@@ -1,4 +1,6 @@
 using Fryhaven.Bot.Sight;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Widgets;
 
 namespace Fryhaven.Bot.Play;
 
@@ -9,7 +11,8 @@ namespace Fryhaven.Bot.Play;
 /// cooked steak to a free plate; start another steak while more plated dishes are wanted than there are steaks on
 /// their way (or one ahead when nothing is wanted), so the grill never waits while plates are dressed, but no more
 /// than the free plates can take; serve juice
-/// someone wants; put on the add-on a plate needs next; and bin a plate nobody wants when it is in the way.
+/// someone wants; put on the add-on a plate needs next; and bin a plate nobody wants when it is in the way. What
+/// takes no taps (the tutorial holding it back) is passed over for the next move.
 /// </summary>
 public static class SteakCounterPlan
 {
@@ -31,13 +34,20 @@ public static class SteakCounterPlan
         var wanted = level.WantedDishes();
         var open = wanted.Where(d => d != SteakMenu.Juice).ToList();
         var aims = Aim(counter.Plates, open);
-        return Serve(aims)
-            ?? Stoves(counter)
-            ?? StartSteak(counter, aims, open)
-            ?? Juice(counter, wanted)
-            ?? AddOn(counter, aims)
-            ?? ThrowAway(level, counter, aims, open);
+        BotMove?[] moves =
+        [
+            Serve(aims),
+            Stoves(counter),
+            StartSteak(counter, aims, open),
+            Juice(counter, wanted),
+            AddOn(counter, aims),
+            ThrowAway(level, counter, aims, open),
+        ];
+        return moves.FirstOrDefault(m => m is not null && TakesTaps(m.Target));
     }
+
+    /// <summary>Whether a tap on it does anything: while the tutorial points elsewhere, what it holds back ignores taps.</summary>
+    private static bool TakesTaps(SceneObject target) => target.GetComponent<Picture>() is not { TakesTaps: false };
 
     /// <summary>
     /// The dish each plate with a steak is being made into: the wanted dishes, most pressed customer first, each take the

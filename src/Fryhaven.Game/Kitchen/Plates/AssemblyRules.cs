@@ -59,20 +59,4 @@ public static class AssemblyRules
 
     /// <summary>An add-on that is the thing itself rather than a copy, so a refusal leaves it where it is.</summary>
     public static readonly string[] StaysWhenRefused = [C.table4Bread];
-
-    /// <summary>The dish each table teaches on its teaching levels, sent as something lands on a plate.</summary>
-    public static readonly IReadOnlyDictionary<int, string>[] TutorialDishes =
-    [
-        new Dictionary<int, string> { [1] = "T1_A2", [3] = "T1_A3", [5] = "T1_A4", [7] = "T1_A5" },
-        new Dictionary<int, string> { [16] = "T2_A1", [22] = "T2_A2", [26] = "T2_A3", [18] = "T2_B1", [28] = "T2_B2" },
-        new Dictionary<int, string> { [43] = "T3_B1", [48] = "T3_A2", [53] = "T3_B2", [57] = "T3_B3", [62] = "T3_A3" },
-        new Dictionary<int, string> { [83] = "T4_B1", [93] = "T4_A2", [97] = "T4_B2", [102] = "T4_B3", [107] = "T4_A3" },
-    ];
-
-    /// <summary>The first main item of a table teaches its own dish on the table's first level.</summary>
-    public static readonly IReadOnlyDictionary<(string Item, int Level), string> FirstDishNotices = new Dictionary<(string, int), string>
-    {
-        [(C.table3FrencHToast, 41)] = "T3_A1",
-        [(C.table4Egg, 81)] = "T4_A1",
-    };
 }

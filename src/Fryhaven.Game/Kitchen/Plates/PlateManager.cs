@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Kitchen.Table2;
 using Fryhaven.Game.Level;
@@ -40,14 +41,7 @@ public class PlateManager : Component
             return;
         }
 
-        if (FirstDishNotices.TryGetValue((rule.Item, table?.levelNumber ?? 0), out var firstDish))
-        {
-            table?.sendIDForTutorial(firstDish);
-        }
-        else
-        {
-            playTutorialForTable(rule.Table);
-        }
+        playTutorialForTable(rule.Table, rule.Item);
 
         plate.placeMainItemInPlate(item);
     }
@@ -172,11 +166,10 @@ public class PlateManager : Component
     /// <summary>Sends a plate's contents to the dustbin.</summary>
     public virtual void trashItem(Plate plate) => table?.trashItem(plate.Owner);
 
-    /// <summary>On a table's teaching levels, tells the tutorial which dish is being put together.</summary>
-    public void playTutorialForTable(int tableNumber)
+    /// <summary>On a table's lesson levels, tells the tutorial which dish is being put together (table counted from 1).</summary>
+    public void playTutorialForTable(int tableNumber, string? item = null)
     {
-        var level = table?.levelNumber ?? 0;
-        if (TutorialDishes[tableNumber - 1].TryGetValue(level, out var dish))
+        if (Lessons.KitchenNotice(tableNumber - 1, table?.levelNumber ?? 0, item) is { } dish)
         {
             table?.sendIDForTutorial(dish);
         }

@@ -1,4 +1,5 @@
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Kitchen.Stoves;
 
@@ -9,15 +10,6 @@ public class Table1_SteakStove : Table1_Stove
 {
     public const string unlockKey = "UNLOCK_TABLE_1_PATTY_STOVE_";
     public const int noBurnLevel = 1;
-
-    /// <summary>The dish each teaching level is about, sent to the tutorial when a steak is cooked.</summary>
-    public static readonly IReadOnlyDictionary<int, string> tutorialDishes = new Dictionary<int, string>
-    {
-        [1] = "T1_A2",
-        [3] = "T1_A3",
-        [5] = "T1_A4",
-        [7] = "T1_A5",
-    };
 
     public override bool takes(CookingItem item) => item is Table1_Steak;
 
@@ -42,7 +34,7 @@ public class Table1_SteakStove : Table1_Stove
 
     public override void playTutorial()
     {
-        if (tutorialDishes.TryGetValue(stoveManager?.table?.levelNumber ?? 0, out var dish))
+        if (Lessons.KitchenNotice(0, stoveManager?.table?.levelNumber ?? 0) is { } dish)
         {
             stoveManager?.table?.sendIDForTutorial(dish);
         }

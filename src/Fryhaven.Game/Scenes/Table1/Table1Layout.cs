@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Scenes.Level;
@@ -13,8 +14,8 @@ namespace Fryhaven.Game.Scenes.Table1;
 /// </summary>
 public static class Table1Layout
 {
-    public const int TutorialLevel = 1;
-    public static readonly int[] UnlockItemTutorialLevels = [3, 5, 7];
+    public static readonly int TutorialLevel = Lessons.FirstLevelOf(0);
+    public static readonly IReadOnlyList<int> UnlockItemTutorialLevels = Lessons.GuidedLevelsOf(0);
     public static readonly IReadOnlyList<string> UnlockItemNames = UnlockableItems.ForTable(0);
     public static readonly int[] Upgrades = [0, 1, 2];
 

@@ -37,13 +37,10 @@ public sealed class TestDrink : OrderServingScript
         priceOfServingItem = price;
     }
 
-    public override void serveOrder()
-    {
-        if (!isItemReady)
-        {
-            return;
-        }
+    protected override bool isReadyToServe => isItemReady;
 
+    protected override void serveOrder()
+    {
         findId();
         table?.clickedOnItemForServing(this);
     }

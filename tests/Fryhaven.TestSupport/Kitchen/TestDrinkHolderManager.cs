@@ -18,9 +18,9 @@ public sealed class TestDrinkHolderManager : ReadyToServeItemHolderManager
 
     public override void serveItemsInHolder()
     {
-        foreach (var drink in drinks.Where(d => d.isItemReady && d.isAutoServeOn))
+        foreach (var drink in drinks)
         {
-            drink.serveOrder();
+            drink.serveByItself();
         }
     }
 }

@@ -24,6 +24,12 @@ public abstract class ReadyToServeItems : Level.Serving.OrderServingScript
     /// <summary>Products that can still be tapped with auto-serve on, and wait half a second before serving themselves.</summary>
     protected virtual bool servesPatiently => false;
 
+    /// <summary>A finished product, never the template at its machine, standing where it is served from.</summary>
+    protected sealed override bool isReadyToServe => isItemReady && isInServingPlace;
+
+    /// <summary>Where the product is served from: most kinds only from the holder they sit in; a drink that waits at its machine says so.</summary>
+    protected virtual bool isInServingPlace => readyToServeItemHolder is not null;
+
     /// <summary>At level start: the looks of the machine's upgrade, then the dish and price.</summary>
     public virtual void upgradeItem()
     {
@@ -32,14 +38,14 @@ public abstract class ReadyToServeItems : Level.Serving.OrderServingScript
     /// <summary>With auto-serve on, the product offers itself (the patient ones after half a second, a newer call restarting the wait).</summary>
     public virtual void serveOrderAuto()
     {
-        if (!isAutoServeOn)
+        if (!canServeItself)
         {
             return;
         }
 
         if (!servesPatiently)
         {
-            serveOrder();
+            serveByItself();
             return;
         }
 
@@ -47,10 +53,7 @@ public abstract class ReadyToServeItems : Level.Serving.OrderServingScript
         patientServe = StartRoutine(ServeLater());
     }
 
-    /// <summary>
-    /// Auto-serve: the product serves itself, so the player's taps only wobble it. Serving itself looks only at whether
-    /// the product is finished and not already on its way, never at whether a tap may reach it.
-    /// </summary>
+    /// <summary>Auto-serve: the product serves itself, so the player's taps only wobble it (the patient ones can still be tapped).</summary>
     public override void autoServePowerUpisActive()
     {
         isAutoServeOn = true;
@@ -63,6 +66,6 @@ public abstract class ReadyToServeItems : Level.Serving.OrderServingScript
     private IEnumerable<Wait> ServeLater()
     {
         yield return Wait.ForSeconds(patientAutoServeSeconds);
-        serveOrder();
+        serveByItself();
     }
 }

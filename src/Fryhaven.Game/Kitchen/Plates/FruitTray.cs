@@ -53,7 +53,7 @@ public abstract class FruitTray : Plate
     {
     }
 
-    public override void serveOrder()
+    protected override void serveOrder()
     {
     }
 }

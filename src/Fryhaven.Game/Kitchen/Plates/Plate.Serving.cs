@@ -22,14 +22,11 @@ public abstract partial class Plate
         base.OnTap(point);
     }
 
-    /// <summary>A plate with its main item on it asks the customers whether anyone ordered its dish.</summary>
-    public override void serveOrder()
-    {
-        if (isMainItemPlaced)
-        {
-            plateManager?.clickedOnPlate(this);
-        }
-    }
+    /// <summary>A plate is done once its main item is on it, whatever its add-ons.</summary>
+    protected sealed override bool isReadyToServe => isMainItemPlaced;
+
+    /// <summary>The plate asks the customers whether anyone ordered its dish.</summary>
+    protected override void serveOrder() => plateManager?.clickedOnPlate(this);
 
     /// <summary>Nobody wanted the dish: a second such tap within the window sends the contents to the bin.</summary>
     public override void increaseDoubleTapCounter()
@@ -73,13 +70,7 @@ public abstract partial class Plate
     }
 
     /// <summary>With auto-serve on, a shown plate with its main item asks for serving half a second from now (a newer request replaces a pending one).</summary>
-    public virtual void serveAutoITem()
-    {
-        if (isAutoServeOn && isMainItemPlaced)
-        {
-            requestAutoServe(autoServeDelaySeconds);
-        }
-    }
+    public virtual void serveAutoITem() => requestAutoServe(autoServeDelaySeconds);
 
     /// <summary>The table asks for ready items: with auto-serve on, the plate offers itself.</summary>
     public virtual void serveReadyItems() => serveAutoITem();

@@ -62,14 +62,12 @@ public class Table1_Juice : ReadyToServeItems
         base.OnTap(point);
     }
 
-    /// <summary>Only a full glass standing in its holder, and not already on its way, is offered.</summary>
-    public override void serveOrder()
-    {
-        if (!isItemReady || item_holder is null || isSentToCustomer)
-        {
-            return;
-        }
+    /// <summary>A glass is served from the holder it was sent to.</summary>
+    protected override bool isInServingPlace => item_holder is not null;
 
+    /// <summary>The glass reads its dish and price afresh and offers itself to the customers.</summary>
+    protected override void serveOrder()
+    {
         findId();
         table?.clickedOnItemForServing(this);
     }

@@ -21,12 +21,13 @@ public partial class CustomerManager
 
     /// <summary>
     /// The serving search: the waiting customers in the order they were sent, each order from its first entry; the
-    /// first entry naming the thing's dish takes it. A thing already on its way to a customer is not offered again.
-    /// When nobody wants it, the tap counts toward throwing it away. A serve is reported as "serve DISH CUSTOMER".
+    /// first entry naming the thing's dish takes it. A thing that is not finished, or is already on its way to a
+    /// customer, is not offered, however it asked. When nobody wants it, the tap counts toward throwing it away. A
+    /// serve is reported as "serve DISH CUSTOMER".
     /// </summary>
     public void clickedOnItem(OrderServingScript clickedItem)
     {
-        if (clickedItem.isSentToCustomer)
+        if (!clickedItem.canBeServed)
         {
             return;
         }

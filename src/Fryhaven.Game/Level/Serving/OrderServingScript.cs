@@ -36,19 +36,52 @@ public abstract class OrderServingScript : Component, ITapHandler
         set => priceOfServingItem = value;
     }
 
+    /// <summary>Finished, and not already on its way to a customer: a thing is handed over once, and only when it is done.</summary>
+    public bool canBeServed => isReadyToServe && !isSentToCustomer;
+
+    /// <summary>A player's tap serves only a thing that takes taps.</summary>
+    public bool canBeServedByTap => isClickable && canBeServed;
+
+    /// <summary>Auto-serve serves what is done whether or not a tap could reach it (its products take no taps while it is on).</summary>
+    public bool canServeItself => isAutoServeOn && canBeServed;
+
+    /// <summary>
+    /// Whether the thing is finished and stands where it is served from: a plate with its main item on it, a product
+    /// in its holder. Each kind says what that means for it; the rest of the guard is the same for all.
+    /// </summary>
+    protected abstract bool isReadyToServe { get; }
+
     /// <summary>Shows the thing when it is unlocked; the first time, with its sparkle and the upgrade sound.</summary>
     public virtual void DoActiveItems() => UnlockDisplay.apply(this, byDefaultUnlock, unlockParticles);
 
-    /// <summary>A tap asks for serving; a thing that cannot be served now only wobbles.</summary>
+    /// <summary>A tap asks for serving; a thing that takes no taps only wobbles.</summary>
     public virtual void OnTap(Vector2 point)
     {
         if (isClickable)
         {
-            serveOrder();
+            serveByTap();
         }
         else
         {
             Owner.GetComponent<Animator>()?.PlayIfPresent(StandardClips.ClickItem.Name);
+        }
+    }
+
+    /// <summary>The player's way of serving (a tap on the thing or on its machine): asks only when a tap may serve it now.</summary>
+    public void serveByTap()
+    {
+        if (canBeServedByTap)
+        {
+            serveOrder();
+        }
+    }
+
+    /// <summary>Auto-serve's way of serving: asks only when the thing may serve itself now.</summary>
+    public void serveByItself()
+    {
+        if (canServeItself)
+        {
+            serveOrder();
         }
     }
 
@@ -66,8 +99,8 @@ public abstract class OrderServingScript : Component, ITapHandler
     {
     }
 
-    /// <summary>Asks the level to serve the thing.</summary>
-    public virtual void serveOrder()
+    /// <summary>Asks the level to serve the thing; reached only through the tap's and auto-serve's guarded ways.</summary>
+    protected virtual void serveOrder()
     {
     }
 
@@ -87,10 +120,10 @@ public abstract class OrderServingScript : Component, ITapHandler
         }
     }
 
-    /// <summary>With auto-serve on, asks for serving after a delay; a newer request replaces a pending one.</summary>
+    /// <summary>When the thing may serve itself, asks for serving after a delay; a newer request replaces a pending one.</summary>
     public void requestAutoServe(double delaySeconds)
     {
-        if (!isAutoServeOn || !Owner.ActiveInHierarchy)
+        if (!canServeItself || !Owner.ActiveInHierarchy)
         {
             return;
         }
@@ -112,6 +145,6 @@ public abstract class OrderServingScript : Component, ITapHandler
             yield return Wait.ForSeconds(delaySeconds);
         }
 
-        serveOrder();
+        serveByItself();
     }
 }

@@ -1,6 +1,7 @@
+using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Sight;
 
-namespace Fryhaven.Bot.Play;
+namespace Fryhaven.Bot.Counters.Steak;
 
 /// <summary>
 /// How the bot works the steak counter, one tap at a time, the way a person keeps the counter moving. Each plate

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Skill;
+using Fryhaven.Headless.Autoplay;
 
 namespace Fryhaven.Bench;
 

@@ -177,15 +177,5 @@ public sealed class HeadlessGame
         Frame();
     }
 
-    public static Vector2 CentreOf(SceneObject o)
-    {
-        var widget = o.GetComponents<Widget>().FirstOrDefault(w => w.TakesTaps) ?? o.GetComponent<Widget>();
-        if (widget is null)
-        {
-            return o.Position;
-        }
-
-        var (min, max) = widget.LocalBounds;
-        return Vector2.Transform((min + max) / 2, o.WorldMatrix);
-    }
+    public static Vector2 CentreOf(SceneObject o) => TapPoint.CentreOf(o);
 }

@@ -1,5 +1,5 @@
-using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Skill;
+using Fryhaven.Headless.Autoplay;
 
 namespace Fryhaven.Bot.Tests;
 

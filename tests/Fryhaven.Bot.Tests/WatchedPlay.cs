@@ -1,8 +1,8 @@
-using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Engine.Services;
 using Fryhaven.Headless;
+using Fryhaven.Headless.Autoplay;
 
 namespace Fryhaven.Bot.Tests;
 

@@ -1,6 +1,7 @@
-using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Game.Data.Levels;
+using Fryhaven.Headless;
+using Fryhaven.Headless.Autoplay;
 using Fryhaven.LevelDesigner.Commands;
 using Fryhaven.LevelDesigner.Playing;
 

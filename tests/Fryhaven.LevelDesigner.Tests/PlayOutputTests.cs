@@ -1,5 +1,5 @@
-using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Skill;
+using Fryhaven.Headless.Autoplay;
 using Fryhaven.LevelDesigner.Commands;
 using Fryhaven.LevelDesigner.Playing;
 using SkiaSharp;

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Fryhaven.Bot.Headless;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Game.Data.Levels;
+using Fryhaven.Headless.Autoplay;
 
 namespace Fryhaven.LevelDesigner.Playing;
 

@@ -1,4 +1,4 @@
-using Fryhaven.Bot.Headless;
+using Fryhaven.Headless.Autoplay;
 
 namespace Fryhaven.LevelDesigner.Playing;
 

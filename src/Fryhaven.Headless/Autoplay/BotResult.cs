@@ -1,4 +1,4 @@
-namespace Fryhaven.Bot.Headless;
+namespace Fryhaven.Headless.Autoplay;
 
 /// <summary>
 /// How one sub-level went for the bot: won or not (or not finished in the time allowed), the amount reached

@@ -4,9 +4,8 @@ using Fryhaven.Bot.Skill;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes;
-using Fryhaven.Headless;
 
-namespace Fryhaven.Bot.Headless;
+namespace Fryhaven.Headless.Autoplay;
 
 /// <summary>
 /// Plays one sub-level with no window: the level opened as the command line opens it, on a fresh save (no boosts,

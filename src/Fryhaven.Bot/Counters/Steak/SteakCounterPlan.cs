@@ -1,8 +1,9 @@
+using Fryhaven.Bot.Play;
 using Fryhaven.Bot.Sight;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 
-namespace Fryhaven.Bot.Play;
+namespace Fryhaven.Bot.Counters.Steak;
 
 /// <summary>
 /// How the bot works the steak counter, one tap at a time, the way a person keeps the counter moving. Each plate

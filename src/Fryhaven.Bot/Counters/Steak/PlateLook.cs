@@ -1,6 +1,6 @@
 using Fryhaven.Engine.Core;
 
-namespace Fryhaven.Bot.Sight;
+namespace Fryhaven.Bot.Counters.Steak;
 
 /// <summary>
 /// One open plate as seen: whether a steak lies on it, the add-ons on it (item identifiers), the dish it makes now,

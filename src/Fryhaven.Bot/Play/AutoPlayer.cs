@@ -1,20 +1,21 @@
 using System.Numerics;
+using Fryhaven.Bot.Counters;
 using Fryhaven.Bot.Sight;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Input;
 using Fryhaven.Engine.Randomness;
 using Fryhaven.Game.Level;
-using Fryhaven.Headless;
 
 namespace Fryhaven.Bot.Play;
 
 /// <summary>
 /// The bot at the counter. The host calls <see cref="Update"/> once a frame, before the world steps; the bot looks
-/// at the level (a glance every tenth of a second while it has nothing due), picks its next move, and taps it once
-/// its reaction time has passed and its fastest tap rate allows, through the world's input queue like a finger. If
-/// what it meant to do has changed by then, it reacts anew. It never taps while the host is paused. Its own random
-/// numbers (reaction times, slips) come from its seed, so a seeded game with a seeded bot plays the same every time.
+/// at the level (a glance every tenth of a second while it has nothing due), picks its next move through the bot of
+/// the level's counter (<see cref="CounterBots"/>, by the table's number), and taps it once its reaction time has
+/// passed and its fastest tap rate allows, through the world's input queue like a finger. If what it meant to do has
+/// changed by then, it reacts anew. It never taps while the host is paused. Its own random numbers (reaction times,
+/// slips) come from its seed, so a seeded game with a seeded bot plays the same every time.
 /// </summary>
 public sealed class AutoPlayer(BotSkill skill, int seed)
 {
@@ -25,7 +26,7 @@ public sealed class AutoPlayer(BotSkill skill, int seed)
 
     private readonly GameRandom random = new(seed);
     private Table? table;
-    private SteakCounterSight? counter;
+    private CounterGlance? glance;
     private BotMove? pending;
     private double dueAt;
     private double lastTapAt = double.NegativeInfinity;
@@ -34,9 +35,6 @@ public sealed class AutoPlayer(BotSkill skill, int seed)
     private double secondTapAt;
 
     public BotSkill Skill { get; } = skill;
-
-    /// <summary>The tables (numbered from 0) whose counters the bot knows how to work: the steak counter so far.</summary>
-    public static IReadOnlyList<int> Tables { get; } = [0];
 
     public int Taps { get; private set; }
 
@@ -98,8 +96,8 @@ public sealed class AutoPlayer(BotSkill skill, int seed)
     {
         var level = LevelSight.Of(world, table);
         table = level?.Table;
-        counter = level is null ? null : SteakCounterSight.Of(level);
-        return level is null || counter is null ? null : SteakCounterPlan.Next(level, counter);
+        glance = level is null ? null : CounterBots.For(level.Table.gpNumber)?.Look(level);
+        return glance?.Next;
     }
 
     private void Act(World world, BotMove move, double now)
@@ -111,7 +109,7 @@ public sealed class AutoPlayer(BotSkill skill, int seed)
             target = wrong;
         }
 
-        var point = HeadlessGame.CentreOf(target);
+        var point = TapPoint.CentreOf(target);
         Moved?.Invoke(move, target);
         Tap(world, point, now);
         if (move.Kind == MoveKind.ThrowAway)
@@ -124,7 +122,7 @@ public sealed class AutoPlayer(BotSkill skill, int seed)
     /// <summary>Another add-on on the counter than the one meant, as a hurried hand picks it.</summary>
     private SceneObject? WrongBowl(SceneObject meant)
     {
-        var others = counter?.AddOns.Values.Where(b => !ReferenceEquals(b, meant)).ToList() ?? [];
+        var others = glance?.AddOns.Where(b => !ReferenceEquals(b, meant)).ToList() ?? [];
         return others.Count == 0 ? null : others[random.Range(0, others.Count)];
     }
 

@@ -2,7 +2,7 @@ using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Plates;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Bot.Play;
+namespace Fryhaven.Bot.Counters.Steak;
 
 /// <summary>
 /// What a player learns of the steak counter: which add-ons each plated dish takes, which dish is the juice, and

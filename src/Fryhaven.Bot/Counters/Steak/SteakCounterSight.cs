@@ -1,9 +1,10 @@
+using Fryhaven.Bot.Sight;
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Kitchen.Table1;
 using C = Fryhaven.Game.Data.GameConstants;
 
-namespace Fryhaven.Bot.Sight;
+namespace Fryhaven.Bot.Counters.Steak;
 
 /// <summary>
 /// The steak counter as a player sees it: the steaks on their block, the salads and sauces on the counter (only

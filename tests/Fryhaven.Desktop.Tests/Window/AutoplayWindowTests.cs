@@ -16,7 +16,7 @@ public sealed class AutoplayWindowTests(XvfbDisplay display) : IClassFixture<Xvf
     {
         using var home = new TempFolder();
         var shot = home.Combine("autoplay.png");
-        using var game = GameProcess.Start(display.Name, home, "--level", "2", "--sub", "1", "--autoplay", "--events", "--size", "1280x720", "--seed", "3", "--screenshot", shot, "--after", "16", "--quit-after", "16.5");
+        using var game = GameProcess.Start(display.Name, home, "--level", "4", "--sub", "1", "--autoplay", "--events", "--size", "1280x720", "--seed", "3", "--screenshot", shot, "--after", "16", "--quit-after", "16.5");
 
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(60)));
         var lines = game.Lines.ToList();

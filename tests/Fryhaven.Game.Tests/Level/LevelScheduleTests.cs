@@ -146,13 +146,13 @@ public sealed class LevelScheduleTests
         k.AdvanceUntil(() => k.Table.customersInOut == 2, 3);
 
         Assert.Equal(6, k.Table.customerCounter);
-        Assert.Equal(TestKitchenLayout.CustomerCount, k.InUse);
+        Assert.Equal(TestKitchenLayout.Customers.Characters.Count, k.InUse);
         Assert.Equal(3, k.AtCounter.Count);
         Assert.DoesNotContain(k.AtCounter, c => c.orderID.Contains("T1_B1"));
 
         k.AdvanceUntil(() => k.AtCounter.Count == 4, 2);
         Assert.Equal(["T1_B1"], k.AtCounter[^1].orderID);
-        Assert.Equal(TestKitchenLayout.CustomerCount, k.InUse);
+        Assert.Equal(TestKitchenLayout.Customers.Characters.Count, k.InUse);
     }
 
     [Fact]

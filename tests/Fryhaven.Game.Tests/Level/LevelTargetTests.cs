@@ -163,10 +163,12 @@ public sealed class LevelTargetTests
         Assert.False(k.AtCounter[0].orders[1].ActiveSelf);
     }
 
+    /// <summary>Just these order pictures, and every picture that is not an order's (the customers are drawn with them).</summary>
     private sealed class Sprites(params string[] names) : ISpriteSource
     {
         private readonly Dictionary<string, Sprite> sprites = names.ToDictionary(n => n, n => Sprite.SizeOnly(n, 64, 64));
 
-        public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
+        public Sprite? Find(string name) =>
+            sprites.GetValueOrDefault(name) ?? (name.StartsWith("Order/", StringComparison.Ordinal) ? null : Sprite.SizeOnly(name, 64, 64));
     }
 }

@@ -55,7 +55,7 @@ public sealed class ServingTests
         Assert.False(customer.orders[0].ActiveSelf);
         Assert.True(customer.orders[1].ActiveSelf);
         k.Advance(0.3);
-        Assert.Equal(TestKitchenLayout.SlotOffsets[0], customer.orders[1].LocalPosition);
+        Assert.Equal(Fryhaven.Game.Scenes.Level.Customers.CustomersLayout.SlotOffsets[0], customer.orders[1].LocalPosition);
         Assert.True(customer.isWaiting);
     }
 

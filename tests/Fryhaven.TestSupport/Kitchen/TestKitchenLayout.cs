@@ -1,4 +1,5 @@
 using System.Numerics;
+using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.Game.Kitchen;
 
 namespace Fryhaven.TestSupport.Kitchen;
@@ -20,36 +21,18 @@ public static class TestKitchenLayout
     public static readonly IReadOnlyList<string> UnlockItemNames = UnlockableItems.ForTable(0);
     public static readonly Vector2 UnlockItemsPosition = new(1700, 760);
 
-    // Customers and their places.
-    public const int CustomerCount = 5;
-    public static readonly Vector2 EntrancePosition = new(-160, 520);
-    public static readonly Vector2 ExitPosition = new(2080, 520);
-    public static readonly Vector2[] PlacePositions = [new(360, 520), new(760, 520), new(1160, 520), new(1560, 520)];
-    public static readonly float[] SecondsToPlace = [0.8f, 1.0f, 1.2f, 1.4f];
-    public static readonly float[] SecondsToExit = [1.6f, 1.4f, 1.2f, 1.0f];
-    public static readonly bool[] CustomerIsMan = [true, false, true, false, true];
-    public static readonly bool[] CustomerIsOnRight = [false, true, false, true, false];
-    public static readonly Vector4[] CustomerColours = [new(0.9f, 0.5f, 0.3f, 1), new(0.3f, 0.6f, 0.9f, 1), new(0.5f, 0.8f, 0.4f, 1), new(0.8f, 0.4f, 0.8f, 1), new(0.9f, 0.8f, 0.3f, 1)];
-    public const float CustomerScale = 1;
-    public static readonly Vector2 BodySize = new(160, 300);
-    public static readonly Vector2 FaceOffset = new(0, -110);
-    public static readonly Vector2 FaceSize = new(90, 90);
+    // Customers and their places: the level's own customers, walking a little quicker, five in the pool.
+    public static readonly CustomerPlaces Customers = new(
+        Entrance: new(-160, 520),
+        Exit: new(2080, 520),
+        Places: [new(360, 520), new(760, 520), new(1160, 520), new(1560, 520)],
+        SecondsToPlace: [0.8f, 1.0f, 1.2f, 1.4f],
+        SecondsToExit: [1.6f, 1.4f, 1.2f, 1.0f],
+        Characters: [1, 2, 3, 4, 5],
+        IsMan: [true, false, true, false, true],
+        IsOnRight: [false, true, false, true, false]);
 
-    // A customer's order box: three slots of up to six layers each, and a served mark.
-    public static readonly Vector2 OrderBoxOffset = new(0, -270);
-    public static readonly Vector2 OrderBoxSize = new(310, 120);
-    public const float OrderBoxClosedScale = 0.3f;
-    public static readonly Vector2[] SlotOffsets = [new(-100, 0), new(0, 0), new(100, 0)];
-    public const int LayersPerSlot = 6;
-    public static readonly Vector2 LayerSize = new(84, 84);
-    public static readonly Vector2 PatienceBarOffset = new(0, 175);
-    public static readonly Vector2 PatienceBarSize = new(160, 18);
-    public static readonly Vector2 IconHomeOffset = new(70, -130);
-    public static readonly Vector2 IconAboveOffset = new(0, -390);
     public static readonly Vector2 IconSize = new(48, 48);
-    public static readonly Vector2 TextFromOffset = new(0, -200);
-    public static readonly Vector2 TextToOffset = new(0, -430);
-    public const float CustomerTextSize = 36;
 
     // Things to serve and where they go when thrown away.
     public const int PlateCount = 2;

@@ -13,6 +13,7 @@ using Fryhaven.Game.Ui;
 using System.Numerics;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.Game.Scenes.Table1;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
@@ -35,7 +36,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         yield return 0.3f;
 
         var kitchen = parts.Root(L.KitchenName, Layers.Kitchen);
-        var (places, pool) = TestKitchenCustomers.Build(parts, kitchen, scene.Find("HudTarget")!);
+        var (places, pool) = CustomersBuilder.Build(new LevelParts(scene), kitchen, scene.Find("HudTarget")!, L.Customers);
         yield return 0.6f;
 
         var counter = parts.Marker("Counter", kitchen, default);

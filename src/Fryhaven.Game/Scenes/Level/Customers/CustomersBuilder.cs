@@ -12,26 +12,28 @@ namespace Fryhaven.Game.Scenes.Level.Customers;
 /// <summary>Makes the four places at the counter and the pool of customers, each with its order bubble and patience bar.</summary>
 public static class CustomersBuilder
 {
-    public static (CustomerStayPosition[] Places, Customer[] Pool) Build(LevelParts parts, SceneObject kitchen, SceneObject hudTarget)
+    /// <summary>The places and pool of a level scene, laid out as the level's customers are unless others are given.</summary>
+    public static (CustomerStayPosition[] Places, Customer[] Pool) Build(LevelParts parts, SceneObject kitchen, SceneObject hudTarget, CustomerPlaces? layout = null)
     {
-        var entrance = parts.Marker("Entrance", kitchen, L.EntrancePosition);
-        var exit = parts.Marker("Exit", kitchen, L.ExitPosition);
+        var at = layout ?? L.Places;
+        var entrance = parts.Marker("Entrance", kitchen, at.Entrance);
+        var exit = parts.Marker("Exit", kitchen, at.Exit);
         var placesRoot = parts.Marker("Places", kitchen, Vector2.Zero);
-        var places = L.PlacePositions
+        var places = at.Places
             .Select((position, i) => parts.Marker($"Place{i + 1}", placesRoot, position).AddComponent(new CustomerStayPosition
             {
-                timeToReachPosition = L.SecondsToPlace[i],
-                timeToOutPosition = L.SecondsToExit[i],
+                timeToReachPosition = at.SecondsToPlace[i],
+                timeToOutPosition = at.SecondsToExit[i],
             }))
             .ToArray();
         var poolRoot = parts.Marker("Customers", kitchen, Vector2.Zero);
-        var pool = L.Characters.Select((character, i) => Customer(parts, poolRoot, i, character, entrance, exit, hudTarget)).ToArray();
+        var pool = at.Characters.Select((character, i) => Customer(parts, poolRoot, at, i, character, entrance, exit, hudTarget)).ToArray();
         return (places, pool);
     }
 
-    private static Customer Customer(LevelParts parts, SceneObject poolRoot, int i, int character, SceneObject entrance, SceneObject exit, SceneObject hudTarget)
+    private static Customer Customer(LevelParts parts, SceneObject poolRoot, CustomerPlaces at, int i, int character, SceneObject entrance, SceneObject exit, SceneObject hudTarget)
     {
-        var root = parts.Marker($"Customer{i + 1}", poolRoot, L.EntrancePosition);
+        var root = parts.Marker($"Customer{i + 1}", poolRoot, at.Entrance);
         var body = parts.Marker("Body", root, Vector2.Zero);
         body.AddComponent<Animator>().AddClip(StandardClips.WalkingBob());
         parts.Marker("Shadow", body, Vector2.Zero);
@@ -73,8 +75,8 @@ public static class CustomersBuilder
             patienceBars = [parts.Sprite(L.PatienceCalmPicture), parts.Sprite(L.PatienceAngryPicture)],
             imagesOfTarget = parts.Sprites(L.TargetIcons),
             bodySprites = parts.Sprites(L.Moods.Select(mood => L.CharacterPicture(character, mood))),
-            isMan = L.IsMan[i],
-            isOnRight = L.IsOnRight[i],
+            isMan = at.IsMan[i],
+            isOnRight = at.IsOnRight[i],
             scale = L.CustomerScale,
         });
         root.SetActive(false);

@@ -5,16 +5,16 @@ namespace Fryhaven.Game.Scenes.Level.Customers;
 /// <summary>The customers of a level scene: their places at the counter, the pool and each one's order bubble, in design pixels and seconds.</summary>
 public static class CustomersLayout
 {
-    public static readonly Vector2 EntrancePosition = new(-220, 470);
-    public static readonly Vector2 ExitPosition = new(2140, 470);
-    public static readonly Vector2[] PlacePositions = [new(390, 470), new(780, 470), new(1170, 470), new(1560, 470)];
-    public static readonly float[] SecondsToPlace = [1.0f, 1.3f, 1.6f, 1.9f];
-    public static readonly float[] SecondsToExit = [1.9f, 1.6f, 1.3f, 1.0f];
-
-    /// <summary>The six characters of the pool, by their picture number, with their voices and the way they first face.</summary>
-    public static readonly int[] Characters = [1, 2, 3, 4, 5, 6];
-    public static readonly bool[] IsMan = [true, false, true, false, true, false];
-    public static readonly bool[] IsOnRight = [false, true, false, true, false, true];
+    /// <summary>Four places along the counter and a pool of the six characters.</summary>
+    public static readonly CustomerPlaces Places = new(
+        Entrance: new(-220, 470),
+        Exit: new(2140, 470),
+        Places: [new(390, 470), new(780, 470), new(1170, 470), new(1560, 470)],
+        SecondsToPlace: [1.0f, 1.3f, 1.6f, 1.9f],
+        SecondsToExit: [1.9f, 1.6f, 1.3f, 1.0f],
+        Characters: [1, 2, 3, 4, 5, 6],
+        IsMan: [true, false, true, false, true, false],
+        IsOnRight: [false, true, false, true, false, true]);
     public static readonly string[] Moods = ["Normal", "Happy", "Angry"];
     public const float CustomerScale = 1;
 

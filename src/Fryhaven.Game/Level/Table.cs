@@ -40,6 +40,7 @@ public partial class Table : Component
     /// <summary>The level being played, handed over by the level scene as it is built.</summary>
     public LevelSetup? setup;
 
+    // The set-up's values, under the names the rest of the level reads them by.
     public int levelNumber => Setup.Level;
     public int subLevelNumber => Setup.SubLevel;
     public int targetLTime => Setup.Time;

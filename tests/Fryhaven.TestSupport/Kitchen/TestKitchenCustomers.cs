@@ -1,10 +1,10 @@
 using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Serving;
-using Fryhaven.Game.Ui;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
 namespace Fryhaven.TestSupport.Kitchen;
@@ -37,7 +37,7 @@ internal static class TestKitchenCustomers
         parts.Box("Outfit", body, Vector2.Zero, L.BodySize, L.CustomerColours[i]);
         parts.Picture("Face", body, L.FaceOffset, L.FaceSize);
 
-        var box = parts.Box("OrderBox", root, L.OrderBoxOffset, L.OrderBoxSize, Palette.White, shown: false);
+        var box = parts.Box("OrderBox", root, L.OrderBoxOffset, L.OrderBoxSize, Rgba.Of(Palette.White), shown: false);
         box.LocalScale = new Vector2(L.OrderBoxClosedScale);
         var slots = L.SlotOffsets.Select((offset, k) => Slot(parts, box, k, offset)).ToArray();
 
@@ -51,7 +51,7 @@ internal static class TestKitchenCustomers
         var textTo = parts.Marker("TextTo", root, L.TextToOffset);
         var comboText = parts.Label("ComboText", root, L.TextFromOffset, shown: false);
         var coinsText = parts.Label("CoinsText", root, L.TextFromOffset, shown: false);
-        var coinEffect = parts.Box("CoinEffect", root, L.TextFromOffset, L.IconSize, Palette.Coin, shown: false);
+        var coinEffect = parts.Box("CoinEffect", root, L.TextFromOffset, L.IconSize, Rgba.Of(Palette.Coin), shown: false);
 
         var customer = root.AddComponent(new Customer
         {
@@ -82,10 +82,10 @@ internal static class TestKitchenCustomers
         var slot = parts.Marker($"Slot{k + 1}", box, offset);
         for (var layer = 0; layer < L.LayersPerSlot; layer++)
         {
-            parts.Box($"Layer{layer + 1}", slot, Vector2.Zero, L.LayerSize, Palette.White, shown: false).AddComponent<IngridientName>();
+            parts.Box($"Layer{layer + 1}", slot, Vector2.Zero, L.LayerSize, Rgba.Of(Palette.White), shown: false).AddComponent<IngridientName>();
         }
 
-        parts.Box("Served", slot, Vector2.Zero, L.LayerSize, Palette.Coin, shown: false);
+        parts.Box("Served", slot, Vector2.Zero, L.LayerSize, Rgba.Of(Palette.Coin), shown: false);
         slot.SetActive(false);
         return slot;
     }

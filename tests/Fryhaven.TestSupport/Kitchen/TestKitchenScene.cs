@@ -2,13 +2,13 @@ using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Effects;
 using Fryhaven.Engine.Scenes;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Scoring;
 using Fryhaven.Game.Level.Serving;
 using Fryhaven.Game.Level;
-using Fryhaven.Game.Ui;
 using System.Numerics;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Scenes.Level;
@@ -106,7 +106,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         var plates = L.PlatePositions.Select((p, i) => Plate(parts, counter, $"Plate{i + 1}", p)).ToList();
         var drinks = L.DrinkPositions.Select((p, i) => Drink(parts, counter, $"Drink{i + 1}", p)).ToList();
         var unlockRoot = parts.Marker("UnlockItems", kitchen, L.UnlockItemsPosition);
-        table.unlockItemsbyLevel = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Palette.WoodMid, shown: false)).ToList();
+        table.unlockItemsbyLevel = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Rgba.Of(Palette.Wood), shown: false)).ToList();
         var plateManager = managers.AddComponent(new PlateManager { plates = [.. plates], table = table });
         table.plateManager = plateManager;
         table.readyToServeItemHolderManager = managers.AddComponent(new TestDrinkHolderManager { drinks = drinks });
@@ -123,7 +123,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
 
     private static TestPlate Plate(KitchenParts parts, SceneObject counter, string name, Vector2 position)
     {
-        var o = parts.Box(name, counter, position, L.PlateSize, Palette.White, takesTaps: true);
+        var o = parts.Box(name, counter, position, L.PlateSize, Rgba.Of(Palette.White), takesTaps: true);
         o.AddComponent(new Trail { Enabled = false });
         o.AddComponent<Animator>().AddClip(StandardClips.ClickItem);
         return o.AddComponent(new TestPlate { isClickable = true });
@@ -131,7 +131,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
 
     private static TestDrink Drink(KitchenParts parts, SceneObject counter, string name, Vector2 position)
     {
-        var o = parts.Box(name, counter, position, L.DrinkSize, Palette.WoodLight, takesTaps: true);
+        var o = parts.Box(name, counter, position, L.DrinkSize, Rgba.Of(Palette.WoodLight), takesTaps: true);
         o.AddComponent(new Trail { Enabled = false });
         var drink = o.AddComponent(new TestDrink { isClickable = true });
         o.SetActive(false);
@@ -141,7 +141,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
     private static void CoinPile(KitchenParts parts, SceneObject kitchen)
     {
         var pile = parts.Marker("CoinPile", kitchen, L.CoinPilePosition);
-        var coins = parts.Box("PileCoins", pile, default, L.CoinPileSize, Palette.Coin, takesTaps: true, shown: false);
+        var coins = parts.Box("PileCoins", pile, default, L.CoinPileSize, Rgba.Of(Palette.Coin), takesTaps: true, shown: false);
         var animator = coins.AddComponent<Animator>().AddClip(new AnimationClip(
             L.CoinPileClip,
             false,
@@ -151,7 +151,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         pile.AddComponent(new CoinsAnimation
         {
             coins = coins,
-            coinsEffect = parts.Box("PileSparkle", pile, default, L.CoinPileSize, Palette.White, shown: false),
+            coinsEffect = parts.Box("PileSparkle", pile, default, L.CoinPileSize, Rgba.Of(Palette.White), shown: false),
             coinsAnimator = animator,
             coinsClip = L.CoinPileClip,
         });

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -28,7 +29,7 @@ internal sealed class DialogPanel(string name, int width, int height, float head
         Highlights.Gloss(canvas, rim, new SKRect(outer.Left + 30, outer.Top + 4, outer.Left + (outer.Width * 0.45f), outer.Top + 18), 0.5f);
 
         Ink.OutlineOutside(canvas, card, Shades.Darker(Palette.PanelRim, 0.3f), 3);
-        Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.4f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.25f));
+        Ink.Gradient(canvas, card, Shades.Lighter(Palette.Cream, 0.4f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.25f));
         PaintHeader(canvas, card, innerRect);
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.2f), 0.55f), 0, 7, 5);
         Ui.Panel.PaintStitches(canvas, SKRect.Inflate(innerRect, -14, -14));
@@ -49,7 +50,7 @@ internal sealed class DialogPanel(string name, int width, int height, float head
             builder.Close();
         });
         using var header = Paths.Intersect(card, band);
-        Ink.Gradient(canvas, header, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.75f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.45f));
+        Ink.Gradient(canvas, header, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.75f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.45f));
 
         using var lip = Paths.Curve(new SKPoint(inner.Left + 2, edge + 3), new SKPoint(inner.MidX, edge + sag + 3), new SKPoint(inner.Right - 2, edge + 3));
         canvas.Save();

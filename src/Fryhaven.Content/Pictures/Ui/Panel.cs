@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Ui;
@@ -28,7 +29,7 @@ internal sealed class Panel : Picture
         Highlights.Gloss(canvas, rim, new SKRect(outer.Left + 30, outer.Top + 4, outer.Left + 420, outer.Top + 19), 0.5f);
 
         Ink.OutlineOutside(canvas, card, Shades.Darker(Palette.PanelRim, 0.3f), 3);
-        Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.4f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.25f));
+        Ink.Gradient(canvas, card, Shades.Lighter(Palette.Cream, 0.4f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.25f));
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.2f), 0.55f), 0, 7, 5);
         PaintStitches(canvas, SKRect.Inflate(innerRect, -14, -14));
     }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
@@ -111,5 +111,5 @@ public static class MapScreenLayout
     public static readonly Vector2 ExclaimOffset = new(150, -50);
     public const float ExclaimScale = 0.6f;
     public const string PlayCaption = "Play";
-    public static readonly Vector4 TextColour = Palette.OutlineBrown;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.OutlineBrown);
 }

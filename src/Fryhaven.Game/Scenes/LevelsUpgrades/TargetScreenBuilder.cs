@@ -1,12 +1,12 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Scenes.Boosts;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
-using Fryhaven.Game.Ui;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 
@@ -21,7 +21,7 @@ public static class TargetScreenBuilder
         ui.targetScreen = dialog;
         var panel = dialog.Owner;
         parts.Picture("Ribbon", panel, H.RibbonPicture, L.TargetRibbonOffset, scale: 1);
-        ui.textForLevelNumber = parts.Label("Title", panel, L.TargetTitleOffset, L.TargetTitleSize, Palette.Cream);
+        ui.textForLevelNumber = parts.Label("Title", panel, L.TargetTitleOffset, L.TargetTitleSize, Rgba.Of(Palette.Cream));
         var close = DialogPanels.CloseButton(parts, dialog, oncePerShowing: false);
         close.Owner.LocalPosition = L.CloseOffset;
         close.AddListener(() =>

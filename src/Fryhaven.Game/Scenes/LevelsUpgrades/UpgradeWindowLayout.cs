@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
@@ -41,7 +41,7 @@ public static class UpgradeWindowLayout
     /// <summary>The name is drawn over the top of the item's picture, so it is outlined like the titles.</summary>
     public static readonly Vector2 NameOffset = new(0, -96);
     public const float NameSize = 28;
-    public static readonly Vector4 NameColour = Palette.Cream;
+    public static readonly Vector4 NameColour = Rgba.Of(Palette.Cream);
     public const string TagPicture = "Upgrades/Tag/Normal";
     public const float TagScale = 1;
     public static readonly string[] TagPictures = ["Upgrades/Tag/Locked", "Upgrades/Tag/Normal", "Upgrades/Tag/Affordable"];

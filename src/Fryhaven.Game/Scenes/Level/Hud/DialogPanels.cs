@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
@@ -21,7 +22,7 @@ public static class DialogPanels
     public static TextLabel StockBadge(LevelParts parts, Dialog dialog)
     {
         var badge = parts.Picture("StockBadge", dialog.Owner, L.StockBadgePicture, L.StockOffset);
-        return parts.Label("Stock", badge.Owner, L.StockTextOffset, L.StockTextSize, Palette.White);
+        return parts.Label("Stock", badge.Owner, L.StockTextOffset, L.StockTextSize, Rgba.Of(Palette.White));
     }
 
     public static TextLabel Body(LevelParts parts, Dialog dialog, string text)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Hud;
 
@@ -12,8 +12,8 @@ public static class HudLayout
     public const float BodySize = 40;
     public const float ButtonTextSize = 50;
     public const float NumberSize = 46;
-    public static readonly Vector4 TitleColour = Palette.Cream;
-    public static readonly Vector4 BodyColour = Palette.OutlineBrown;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
+    public static readonly Vector4 BodyColour = Rgba.Of(Palette.OutlineBrown);
 
     // The top bar.
     public const string TopBarPicture = "Hud/TopBar";

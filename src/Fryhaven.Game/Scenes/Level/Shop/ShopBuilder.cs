@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables;
 using Fryhaven.Game.Ui;
@@ -83,7 +84,7 @@ public static class ShopBuilder
 
         var badge = parts.Picture(L.StockName, o, L.StockPicture, L.StockOffset);
         badge.Size = L.StockBadgeSize;
-        shop.boostersText[(int)card.Item] = parts.Label("Count", badge.Owner, Vector2.Zero, L.StockSize, Palette.Cream, "0");
+        shop.boostersText[(int)card.Item] = parts.Label("Count", badge.Owner, Vector2.Zero, L.StockSize, Rgba.Of(Palette.Cream), "0");
 
         var info = parts.Button(L.InfoName, o, L.InfoPicture, L.InfoOffset, L.InfoCaption, L.InfoCaptionSize);
         info.Owner.LocalScale = new Vector2(L.InfoScale);
@@ -92,7 +93,7 @@ public static class ShopBuilder
         var buy = parts.Button(L.BuyName, o, L.BuyPicture, L.BuyOffset);
         buy.Owner.LocalScale = new Vector2(L.BuyScale);
         parts.Picture("Gem", buy.Owner, L.GemPicture, L.BuyGemOffset);
-        parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.Cream, card.Price.ToString());
+        parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.Cream), card.Price.ToString());
         shop.bindBuyButton(buy, BuyAction(shop, card.Item), card.Price);
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Consumables;
-using Fryhaven.Game.Ui;
 
 namespace Fryhaven.Game.Scenes.Level;
 
@@ -13,7 +13,7 @@ public static class ShopLayout
     public const string Title = "SHOP";
     public static readonly Vector2 TitleOffset = new(0, -345);
     public const float TitleSize = 64;
-    public static readonly Vector4 TitleColour = Palette.Cream;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
     public const string CloseName = "ShopClose";
     public const string ClosePicture = "Ui/Close";
     public static readonly Vector2 CloseOffset = new(590, -360);
@@ -87,7 +87,7 @@ public static class ShopLayout
     public const float InfoOkScale = 0.8f;
     public const float InfoOkCaptionSize = 56;
 
-    public static readonly Vector4 TextColour = Palette.OutlineBrown;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.OutlineBrown);
 
     public static readonly ShopPage[] Pages =
     [

@@ -66,11 +66,6 @@ public static class MapScreenLayout
 
     // The target screen.
     public const string TargetName = "TargetScreen";
-    public const string TargetPanel = "Ui/PanelWide";
-    public static readonly Vector2 TargetTitleOffset = new(0, -352);
-    public const float TargetTitleSize = 64;
-    public static readonly Vector2 TargetRibbonOffset = new(0, -340);
-    public static readonly Vector2 CloseOffset = new(580, -350);
     public static readonly Vector2 CounterOffset = new(0, -230);
     public const string CounterFillPicture = "Hud/TargetFill";
     public const string CounterBarPicture = "Hud/TargetBar";

@@ -33,11 +33,8 @@ public static class UpgradeWindowBuilder
 
     private static Dialog Window(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui, UpgradeItemsManager manager, Engine.Assets.Sprite?[] tags, Progression.Map.MapData.Stretch stretch)
     {
-        var window = parts.Dialog($"UpgradeWindow{stretch.Table + 1}", dialogs, L.WindowPanel);
-        parts.Picture("Ribbon", window.Owner, H.RibbonPicture, L.TitleOffset + new Vector2(0, 12));
-        parts.Label("Title", window.Owner, L.TitleOffset, L.TitleSize, Rgba.Of(Palette.Cream), stretch.Title + L.TitleSuffix);
-        var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false);
-        close.Owner.LocalPosition = L.CloseOffset;
+        var window = DialogPanels.Framed(parts, dialogs, $"UpgradeWindow{stretch.Table + 1}", stretch.Title + L.TitleSuffix, L.WindowFrame).Dialog;
+        var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false, L.WindowFrame);
         close.AddListener(() => ui.clickOnCrossButtonOfDialogue(window));
         var list = parts.Marker("List", window.Owner, L.ListCentre);
         list.AddComponent<ClipArea>().Size = L.ListSize;

@@ -1,16 +1,15 @@
 using System.Numerics;
 using Fryhaven.Engine.Style;
+using Fryhaven.Game.Scenes.Level.Hud;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
 /// <summary>The upgrade windows (one per restaurant), their item cards and the dialogs that buy a step, in design pixels.</summary>
 public static class UpgradeWindowLayout
 {
-    public const string WindowPanel = "Ui/PanelWide";
+    /// <summary>The map's wide window, its title a little smaller to hold the restaurant's name.</summary>
+    public static readonly DialogFrame WindowFrame = HudLayout.WideDialogFrame with { TitleSize = 56 };
     public const string TitleSuffix = " upgrades";
-    public static readonly Vector2 TitleOffset = new(0, -352);
-    public const float TitleSize = 56;
-    public static readonly Vector2 CloseOffset = new(580, -350);
     public const int Columns = 5;
 
     public const string CardPicture = "Upgrades/Card";

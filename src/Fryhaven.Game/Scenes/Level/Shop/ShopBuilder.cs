@@ -3,6 +3,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables;
+using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.ShopLayout;
 
@@ -18,9 +19,8 @@ public static class ShopBuilder
     /// <summary>Builds the shop under a parent placed at the design origin, for that screen; returns the shop.</summary>
     public static Shop Build(LevelParts parts, SceneObject parent, UI ui)
     {
-        var dialog = parts.Dialog(L.DialogName, parent, L.PanelPicture);
+        var dialog = DialogPanels.Framed(parts, parent, L.DialogName, L.Title, L.Frame).Dialog;
         var panel = dialog.Owner;
-        parts.Label("Title", panel, L.TitleOffset, L.TitleSize, L.TitleColour, L.Title);
         var shop = panel.AddComponent(new Shop
         {
             ui = ui,
@@ -114,9 +114,8 @@ public static class ShopBuilder
 
     private static void InfoDialog(LevelParts parts, SceneObject panel, Shop shop)
     {
-        var dialog = parts.Dialog(L.InfoDialogName, panel, L.InfoPanelPicture);
+        var dialog = DialogPanels.Framed(parts, panel, L.InfoDialogName, L.InfoHeading, L.InfoFrame).Dialog;
         dialog.Backdrop!.LocalPosition = Vector2.Zero;
-        parts.Label("Title", dialog.Owner, L.InfoHeadingOffset, L.InfoHeadingSize, L.TitleColour, L.InfoHeading);
         var text = parts.Label(L.InfoTextName, dialog.Owner, L.InfoTextOffset, L.InfoTextFontSize, L.TextColour, outlined: false);
         text.Size = L.InfoTextSize;
         text.Wrap = true;

@@ -1,4 +1,3 @@
-using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.LevelDesigner.Design;
 
 namespace Fryhaven.LevelDesigner.Tests;

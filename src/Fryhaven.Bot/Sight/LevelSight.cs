@@ -2,7 +2,6 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Game.Level;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Hud;
-using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Bot.Sight;

@@ -1,5 +1,3 @@
-using Fryhaven.Game.Kitchen.Table1;
-
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>

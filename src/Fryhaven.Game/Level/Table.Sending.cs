@@ -1,5 +1,4 @@
 using Fryhaven.Engine.Routines;
-using Fryhaven.Game.Data;
 
 namespace Fryhaven.Game.Level;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes;
 
@@ -8,7 +8,7 @@ public static class DemoLayout
 {
     public static readonly Vector2 ScreenCentre = new(960, 540);
     public static readonly Vector2 ScreenSize = new(1920, 1080);
-    public static readonly Vector4 Background = Palette.Hex(0xA86B34);
+    public static readonly Vector4 Background = Rgba.Of(Palette.Wood);
 
     public const string PanelPicture = "Panel";
     public static readonly Vector2 PanelPosition = new(960, 560);

@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.DemoLayout;
@@ -28,8 +29,8 @@ public sealed class DemoScene : SceneDefinition
         var canvas = scene.Create("Canvas");
         canvas.Layer = Layers.Interface;
         var panel = ui.Picture("Panel", canvas, L.PanelPicture, L.PanelPosition);
-        ui.Label("Title", panel, L.Title, L.TitleOffset, L.TitleSize, Palette.OutlineBrown);
-        var counter = ui.Label(L.CounterName, panel, string.Format(L.CounterFormat, 0), L.CounterOffset, L.CounterSize, Palette.OutlineBrown);
+        ui.Label("Title", panel, L.Title, L.TitleOffset, L.TitleSize, Rgba.Of(Palette.OutlineBrown));
+        var counter = ui.Label(L.CounterName, panel, string.Format(L.CounterFormat, 0), L.CounterOffset, L.CounterSize, Rgba.Of(Palette.OutlineBrown));
         var timer = ui.Picture(L.TimerName, panel, L.TimerPicture, L.TimerOffset);
         var timerPicture = timer.RequireComponent<Picture>();
         timerPicture.Fill = FillMethod.Radial360;

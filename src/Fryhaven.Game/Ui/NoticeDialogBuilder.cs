@@ -1,4 +1,5 @@
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using L = Fryhaven.Game.Ui.NoticeLayout;
 
@@ -12,7 +13,7 @@ public static class NoticeDialogBuilder
         var ui = new UiBuilder(scene);
         var backdrop = ui.Rectangle(L.BackdropName, canvas, L.ScreenCentre, L.ScreenSize, L.Dim, takesTaps: true);
         var dialogObject = ui.Picture(L.DialogName, backdrop, L.PanelPicture, default);
-        var message = ui.Label(L.MessageName, dialogObject, "", L.MessageOffset, L.MessageFontSize, Palette.OutlineBrown).RequireComponent<TextLabel>();
+        var message = ui.Label(L.MessageName, dialogObject, "", L.MessageOffset, L.MessageFontSize, Rgba.Of(Palette.OutlineBrown)).RequireComponent<TextLabel>();
         message.Size = L.MessageSize;
         message.Wrap = true;
         var ok = ui.Button(L.OkName, dialogObject, L.OkPicture, L.OkOffset, L.OkLabel, L.OkLabelSize).RequireComponent<Button>();

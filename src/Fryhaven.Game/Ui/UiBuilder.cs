@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 
 namespace Fryhaven.Game.Ui;
@@ -46,7 +47,7 @@ public sealed class UiBuilder(Scene scene)
         var o = Picture(name, parent, spriteName, localPosition);
         o.RequireComponent<Picture>().TakesTaps = true;
         o.AddComponent<Button>();
-        Label("Label", o, label, new Vector2(0, -4), labelSize, Palette.Cream, outline: 4);
+        Label("Label", o, label, new Vector2(0, -4), labelSize, Rgba.Of(Palette.Cream), outline: 4);
         return o;
     }
 }

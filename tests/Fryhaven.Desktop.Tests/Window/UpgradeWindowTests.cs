@@ -149,7 +149,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
             game.WaitFor(CoinsShown + " " + (157 - 137));
             game.WaitFor("dialog close UpgradeItemDialogue");
             Thread.Sleep(600);
-            mouse.Click(Centre + U.CloseOffset);
+            mouse.Click(Centre + U.WindowFrame.CloseOffset);
             game.WaitFor("dialog close UpgradeWindow1");
             Thread.Sleep(900);
             mouse.Click(stone);

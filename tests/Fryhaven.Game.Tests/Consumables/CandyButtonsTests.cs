@@ -1,4 +1,3 @@
-using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.TestSupport.Consumables;
 using Fryhaven.TestSupport.Kitchen;
 using C = Fryhaven.Game.Data.GameConstants;

@@ -1,7 +1,5 @@
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Consumables;
-using Xunit;
 
 namespace Fryhaven.Game.Tests.Energy;
 

@@ -1,4 +1,3 @@
-using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.TestSupport.Kitchen;

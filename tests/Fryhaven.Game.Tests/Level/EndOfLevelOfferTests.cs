@@ -1,5 +1,4 @@
 using Fryhaven.Engine.Services;
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.TestSupport.Kitchen;

@@ -1,4 +1,3 @@
-using Fryhaven.Game.Data;
 using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Map;
 using C = Fryhaven.Game.Data.GameConstants;

@@ -1,4 +1,3 @@
-using Fryhaven.Game.Level.Tutorial;
 using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Level;
 using C = Fryhaven.Game.Data.GameConstants;

@@ -1,6 +1,5 @@
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Candies;
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Scenes.CupCakeMaker;
 using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.CupCakeMaker.CupCakeMakerLayout;

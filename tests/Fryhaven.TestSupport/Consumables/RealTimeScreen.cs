@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Consumables.Shopping;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Shopping;
@@ -155,12 +156,12 @@ public abstract class RealTimeScreen
         shared.AddComponent<SoundManager>();
         var parts = new LevelParts(scene);
         var canvas = parts.Root("Canvas", Layers.Interface);
-        var gems = parts.Label(GemsBarName, canvas, new(1700, 60), 40, Palette.Cream);
+        var gems = parts.Label(GemsBarName, canvas, new(1700, 60), 40, Rgba.Of(Palette.Cream));
         var ui = canvas.AddComponent(new UI { textForGems = [gems] });
         var stocks = parts.Marker("ShopDataStocks", canvas, default);
         shared.AddComponent(new ShopData
         {
-            boostersText = [.. Enumerable.Range(0, ShopStock.itemCount).Select(n => parts.Label($"ShopDataStock{n}", stocks, default, 30, Palette.Cream))],
+            boostersText = [.. Enumerable.Range(0, ShopStock.itemCount).Select(n => parts.Label($"ShopDataStock{n}", stocks, default, 30, Rgba.Of(Palette.Cream)))],
         });
         buildParts(parts, canvas, ui);
         ShopBuilder.Build(parts, canvas, ui);

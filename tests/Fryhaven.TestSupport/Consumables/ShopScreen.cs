@@ -1,4 +1,5 @@
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Data;
@@ -91,12 +92,12 @@ public sealed class ShopScreen
         shared.AddComponent<SoundManager>();
         var parts = new LevelParts(scene);
         var canvas = parts.Root("Canvas", Layers.Interface);
-        var gems = parts.Label(GemsBarName, canvas, new(1700, 60), 40, Palette.Cream);
+        var gems = parts.Label(GemsBarName, canvas, new(1700, 60), 40, Rgba.Of(Palette.Cream));
         var ui = canvas.AddComponent(new UI { textForGems = [gems] });
         var stocks = parts.Marker("ShopDataStocks", canvas, default);
         shared.AddComponent(new ShopData
         {
-            boostersText = [.. Enumerable.Range(0, ShopStock.itemCount).Select(n => parts.Label($"ShopDataStock{n}", stocks, default, 30, Palette.Cream))],
+            boostersText = [.. Enumerable.Range(0, ShopStock.itemCount).Select(n => parts.Label($"ShopDataStock{n}", stocks, default, 30, Rgba.Of(Palette.Cream)))],
         });
         ShopBuilder.Build(parts, canvas, ui);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
@@ -35,11 +36,11 @@ internal sealed class KitchenParts(Scene scene)
     }
 
     public Picture Picture(string name, SceneObject parent, Vector2 localPosition, Vector2 size, bool shown = true) =>
-        Box(name, parent, localPosition, size, Palette.White, shown: shown).RequireComponent<Picture>();
+        Box(name, parent, localPosition, size, Rgba.Of(Palette.White), shown: shown).RequireComponent<Picture>();
 
     public TextLabel Label(string name, SceneObject parent, Vector2 localPosition, string text = "", bool shown = true)
     {
-        var label = ui.Label(name, parent, text, localPosition, L.HudTextSize, Palette.OutlineBrown).RequireComponent<TextLabel>();
+        var label = ui.Label(name, parent, text, localPosition, L.HudTextSize, Rgba.Of(Palette.OutlineBrown)).RequireComponent<TextLabel>();
         label.Owner.SetActive(shown);
         return label;
     }
@@ -47,7 +48,7 @@ internal sealed class KitchenParts(Scene scene)
     public Button Button(string name, SceneObject parent, Vector2 localPosition, string text, bool oncePerShowing = true, bool shown = true)
     {
         var o = Box(name, parent, localPosition, L.ButtonSize, L.ButtonColour, takesTaps: true, shown: shown);
-        ui.Label("Label", o, text, Vector2.Zero, L.HudTextSize, Palette.Cream, outline: 3);
+        ui.Label("Label", o, text, Vector2.Zero, L.HudTextSize, Rgba.Of(Palette.Cream), outline: 3);
         return o.AddComponent(new Button { OncePerShowing = oncePerShowing });
     }
 

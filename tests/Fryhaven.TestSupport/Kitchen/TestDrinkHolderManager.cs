@@ -1,5 +1,4 @@
 using Fryhaven.Game.Kitchen.Makers;
-using Fryhaven.Game.Kitchen;
 
 namespace Fryhaven.TestSupport.Kitchen;
 

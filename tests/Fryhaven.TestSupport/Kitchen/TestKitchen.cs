@@ -3,7 +3,6 @@ using Fryhaven.Engine.Services;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Levels;
-using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Level;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Scoring;

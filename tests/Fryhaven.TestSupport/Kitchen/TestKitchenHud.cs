@@ -1,9 +1,8 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Level.Scoring;
-using Fryhaven.Game.Ui;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
 namespace Fryhaven.TestSupport.Kitchen;
@@ -20,7 +19,7 @@ internal static class TestKitchenHud
         var fill = parts.Picture("TargetFill", bar, L.TargetFillOffset, L.TargetFillSize);
         fill.Fill = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
-        var sideFrame = parts.Box("SideTargetFrame", bar, L.SideTargetOffset, L.IconSize, Palette.WoodLight);
+        var sideFrame = parts.Box("SideTargetFrame", bar, L.SideTargetOffset, L.IconSize, Rgba.Of(Palette.WoodLight));
         var targeted = bar.AddComponent(new TargetedScript
         {
             targetedIcon = parts.Picture("TargetIcon", bar, L.TargetIconOffset, L.IconSize),
@@ -47,7 +46,7 @@ internal static class TestKitchenHud
         var ring = parts.Picture("ComboRing", comboRoot, Vector2.Zero, L.IconSize);
         ring.Fill = FillMethod.Radial360;
         var lights = Enumerable.Range(0, L.ComboLights)
-            .Select(i => parts.Box($"ComboLight{i + 1}", comboRoot, L.FirstComboLightOffset + (L.ComboLightStep * i), L.ComboLightSize, Palette.Coin, shown: false))
+            .Select(i => parts.Box($"ComboLight{i + 1}", comboRoot, L.FirstComboLightOffset + (L.ComboLightStep * i), L.ComboLightSize, Rgba.Of(Palette.Coin), shown: false))
             .ToArray();
         var combo = comboRoot.AddComponent(new Combo { comboTimer = L.ComboSeconds, animateCircle = ring, comboCounterImages = lights });
 

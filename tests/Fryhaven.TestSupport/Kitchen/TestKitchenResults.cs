@@ -1,7 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Level.Scoring;
-using Fryhaven.Game.Ui;
 using L = Fryhaven.TestSupport.Kitchen.TestKitchenLayout;
 
 namespace Fryhaven.TestSupport.Kitchen;
@@ -16,10 +16,10 @@ internal static class TestKitchenResults
         var root = parts.Root("Results", Layers.Overlay);
 
         var complete = parts.Box("LevelComplete", root, L.ScreenCentre, L.ScreenSize, L.PanelColour, takesTaps: true);
-        var pieces = Pieces.Select((name, i) => parts.Box(name, complete, L.RewardOffsets[i], L.IconSize * 2, Palette.WoodLight, shown: false)).ToArray();
+        var pieces = Pieces.Select((name, i) => parts.Box(name, complete, L.RewardOffsets[i], L.IconSize * 2, Rgba.Of(Palette.WoodLight), shown: false)).ToArray();
         var next = parts.Button("Next", complete, L.NextButtonOffsets[0], "Next", shown: false);
         var doubleCoins = parts.Button("DoubleCoins", complete, L.NextButtonOffsets[1], "x2", shown: false);
-        var stars = L.StarOffsets.Select((offset, i) => parts.Box($"Stars{i + 1}", complete, offset, L.IconSize, Palette.Coin, shown: false)).ToArray();
+        var stars = L.StarOffsets.Select((offset, i) => parts.Box($"Stars{i + 1}", complete, offset, L.IconSize, Rgba.Of(Palette.Coin), shown: false)).ToArray();
 
         var fail = parts.Box("LevelFail", root, L.ScreenCentre, L.ScreenSize, L.PanelColour, takesTaps: true);
         var replay = parts.Button("Replay", fail, L.YesOffset, "Replay");

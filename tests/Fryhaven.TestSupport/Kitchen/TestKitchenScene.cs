@@ -3,13 +3,11 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Effects;
 using Fryhaven.Engine.Scenes;
 using Fryhaven.Game.Data;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Kitchen.Plates;
 using Fryhaven.Game.Kitchen;
-using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Scoring;
-using Fryhaven.Game.Level.Serving;
 using Fryhaven.Game.Level;
-using Fryhaven.Game.Ui;
 using System.Numerics;
 using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Scenes.Level;
@@ -107,7 +105,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         var plates = L.PlatePositions.Select((p, i) => Plate(parts, counter, $"Plate{i + 1}", p)).ToList();
         var drinks = L.DrinkPositions.Select((p, i) => Drink(parts, counter, $"Drink{i + 1}", p)).ToList();
         var unlockRoot = parts.Marker("UnlockItems", kitchen, L.UnlockItemsPosition);
-        table.unlockItemsbyLevel = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Palette.WoodMid, shown: false)).ToList();
+        table.unlockItemsbyLevel = L.UnlockItemNames.Select(n => parts.Box(n, unlockRoot, default, L.IconSize, Rgba.Of(Palette.Wood), shown: false)).ToList();
         var plateManager = managers.AddComponent(new PlateManager { plates = [.. plates], table = table });
         table.plateManager = plateManager;
         table.readyToServeItemHolderManager = managers.AddComponent(new TestDrinkHolderManager { drinks = drinks });
@@ -124,7 +122,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
 
     private static TestPlate Plate(KitchenParts parts, SceneObject counter, string name, Vector2 position)
     {
-        var o = parts.Box(name, counter, position, L.PlateSize, Palette.White, takesTaps: true);
+        var o = parts.Box(name, counter, position, L.PlateSize, Rgba.Of(Palette.White), takesTaps: true);
         o.AddComponent(new Trail { Enabled = false });
         o.AddComponent<Animator>().AddClip(StandardClips.ClickItem);
         return o.AddComponent(new TestPlate { isClickable = true });
@@ -132,7 +130,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
 
     private static TestDrink Drink(KitchenParts parts, SceneObject counter, string name, Vector2 position)
     {
-        var o = parts.Box(name, counter, position, L.DrinkSize, Palette.WoodLight, takesTaps: true);
+        var o = parts.Box(name, counter, position, L.DrinkSize, Rgba.Of(Palette.WoodLight), takesTaps: true);
         o.AddComponent(new Trail { Enabled = false });
         var drink = o.AddComponent(new TestDrink { isClickable = true });
         o.SetActive(false);
@@ -142,7 +140,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
     private static void CoinPile(KitchenParts parts, SceneObject kitchen)
     {
         var pile = parts.Marker("CoinPile", kitchen, L.CoinPilePosition);
-        var coins = parts.Box("PileCoins", pile, default, L.CoinPileSize, Palette.Coin, takesTaps: true, shown: false);
+        var coins = parts.Box("PileCoins", pile, default, L.CoinPileSize, Rgba.Of(Palette.Coin), takesTaps: true, shown: false);
         var animator = coins.AddComponent<Animator>().AddClip(new AnimationClip(
             L.CoinPileClip,
             false,
@@ -152,7 +150,7 @@ public sealed class TestKitchenScene(bool realStations = false) : SceneDefinitio
         pile.AddComponent(new CoinsAnimation
         {
             coins = coins,
-            coinsEffect = parts.Box("PileSparkle", pile, default, L.CoinPileSize, Palette.White, shown: false),
+            coinsEffect = parts.Box("PileSparkle", pile, default, L.CoinPileSize, Rgba.Of(Palette.White), shown: false),
             coinsAnimator = animator,
             coinsClip = L.CoinPileClip,
         });

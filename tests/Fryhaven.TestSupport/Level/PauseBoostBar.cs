@@ -2,7 +2,6 @@ using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Consumables.Boosts;
-using Fryhaven.Game.Consumables.Shopping;
 using BoostButton = Fryhaven.Game.Consumables.Boosts.Boosts;
 using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.Boosts.BoostBarLayout;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Fryhaven.Bot.Skill;
 using Fryhaven.Game.Data.Levels;
 using Fryhaven.Headless;
-using Fryhaven.Headless.Autoplay;
 using Fryhaven.LevelDesigner.Playing;
 
 namespace Fryhaven.LevelDesigner.Commands;

@@ -1,4 +1,3 @@
-using Fryhaven.Game.Kitchen.Table1;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.LevelDesigner.Kitchen;

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Customers;
@@ -55,7 +56,7 @@ internal static class CustomerBody
             case Outfit.Blouse:
                 PaintVOpening(canvas, cx, top, 22, 40, skin);
                 PaintPearls(canvas, cx, top + 12);
-                PaintRoundCollar(canvas, cx, top, Palette.PanelFill);
+                PaintRoundCollar(canvas, cx, top, Palette.Cream);
                 break;
             case Outfit.Tee:
                 PaintVOpening(canvas, cx, top, 24, 14, skin);

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Symbols;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Content.Pictures.Customers;
 

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Customers;
@@ -23,7 +24,7 @@ internal sealed class OrderBubble() : Picture("Customer/OrderBubble", 420, 170)
         });
         using var bubble = Shapes.Union(body, tail);
         Shadows.Drop(canvas, bubble, 0, 5, 3, 0.25f);
-        Ink.Body(canvas, bubble, SKColors.White, Palette.PanelFill, Palette.OutlineBrown);
+        Ink.Body(canvas, bubble, SKColors.White, Palette.Cream, Palette.OutlineBrown);
         Shadows.Inner(canvas, bubble, Shades.WithOpacity(Palette.PanelRim, 0.6f), 0, -5, 4);
         Highlights.Gloss(canvas, bubble, new SKRect(30, 14, 170, 30), 0.5f, -2f);
     }

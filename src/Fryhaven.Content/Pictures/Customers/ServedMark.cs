@@ -1,5 +1,6 @@
-using Fryhaven.Content.Pictures.Symbols;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Content.Pictures.Symbols;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Customers;
@@ -16,7 +17,7 @@ internal sealed class ServedMark() : Picture("Customer/ServedMark", 70, 70)
         using var tickShadow = Shapes.Moved(tick, 0, 2.5f);
         Ink.Solid(canvas, tickShadow, Shades.WithOpacity(Shades.Darker(Palette.GreenBottom, 0.5f), 0.6f));
         Ink.OutlineOutside(canvas, tick, Shades.OutlineFor(Palette.GreenBottom), 2f);
-        Ink.Gradient(canvas, tick, SKColors.White, Palette.PanelFill);
+        Ink.Gradient(canvas, tick, SKColors.White, Palette.Cream);
         Highlights.Gloss(canvas, disc, new SKRect(14, 9, 34, 18), 0.45f, -25f);
     }
 }

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -38,7 +39,7 @@ internal sealed class AlertBadge() : Picture("Ui/Alert", 200, 200)
         using var shadow = Shapes.Moved(whole, 0, 4);
         Ink.Solid(canvas, shadow, Shades.WithOpacity(outline, 0.4f));
         Ink.OutlineOutside(canvas, whole, outline, 4);
-        Ink.Gradient(canvas, whole, SKColors.White, Palette.PanelFill);
+        Ink.Gradient(canvas, whole, SKColors.White, Palette.Cream);
 
         Highlights.Gloss(canvas, sign, new SKRect(58, 52, 92, 70), 0.45f, -58f);
         Highlights.Sparkle(canvas, new SKPoint(148, 74), 12f);

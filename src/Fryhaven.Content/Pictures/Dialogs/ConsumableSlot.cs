@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -25,7 +26,7 @@ internal sealed class ConsumableSlot() : Picture("Hud/ConsumableSlot", 150, 150)
 
         using var dish = Shapes.Circle(Centre.X, Centre.Y, DishRadius);
         Ink.OutlineOutside(canvas, dish, Shades.WithOpacity(Palette.WoodDark, 0.9f), 3);
-        Ink.Gradient(canvas, dish, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.7f), Palette.PanelFill);
+        Ink.Gradient(canvas, dish, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.7f), Palette.Cream);
         Shadows.Inner(canvas, dish, Shades.WithOpacity(Palette.PanelOutline, 0.55f), 0, 7, 4);
         using var lip = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = Shades.WithOpacity(Shades.Lighter(Palette.WoodLight, 0.6f), 0.8f) };
         canvas.DrawArc(new SKRect(Centre.X - DishRadius - 4, Centre.Y - DishRadius - 4, Centre.X + DishRadius + 4, Centre.Y + DishRadius + 4), 30, 120, false, lip);

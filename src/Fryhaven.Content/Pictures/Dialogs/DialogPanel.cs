@@ -1,13 +1,14 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
 
 /// <summary>
-/// A dialog panel of any size, made like the big one: a warm rim around a sunken cream card on a soft drop
-/// shadow. Across the top of the card lies a deeper band with a gently curved lower edge, where the title
-/// ribbon sits and where the body text starts below.
+/// The dialog panel, of any size: a warm rim pinned with brass studs around a sunken cream card with a stitched
+/// seam, on a soft drop shadow. Given a header height, a deeper band with a gently curved lower edge lies across
+/// the top of the card, where the title sits and where the body text starts below.
 /// </summary>
 internal sealed class DialogPanel(string name, int width, int height, float headerHeight) : Picture(name, width, height)
 {
@@ -28,10 +29,14 @@ internal sealed class DialogPanel(string name, int width, int height, float head
         Highlights.Gloss(canvas, rim, new SKRect(outer.Left + 30, outer.Top + 4, outer.Left + (outer.Width * 0.45f), outer.Top + 18), 0.5f);
 
         Ink.OutlineOutside(canvas, card, Shades.Darker(Palette.PanelRim, 0.3f), 3);
-        Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.4f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.25f));
-        PaintHeader(canvas, card, innerRect);
+        Ink.Gradient(canvas, card, Shades.Lighter(Palette.Cream, 0.4f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.25f));
+        if (headerHeight > 0)
+        {
+            PaintHeader(canvas, card, innerRect);
+        }
+
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.2f), 0.55f), 0, 7, 5);
-        Ui.Panel.PaintStitches(canvas, SKRect.Inflate(innerRect, -14, -14));
+        PaintStitches(canvas, SKRect.Inflate(innerRect, -14, -14));
         PaintCornerStuds(canvas, outer);
     }
 
@@ -49,7 +54,7 @@ internal sealed class DialogPanel(string name, int width, int height, float head
             builder.Close();
         });
         using var header = Paths.Intersect(card, band);
-        Ink.Gradient(canvas, header, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.75f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.45f));
+        Ink.Gradient(canvas, header, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.75f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.45f));
 
         using var lip = Paths.Curve(new SKPoint(inner.Left + 2, edge + 3), new SKPoint(inner.MidX, edge + sag + 3), new SKPoint(inner.Right - 2, edge + 3));
         canvas.Save();
@@ -70,5 +75,22 @@ internal sealed class DialogPanel(string name, int width, int height, float head
             Ink.Body(canvas, stud, Shades.Lighter(Palette.Coin, 0.45f), Shades.Darker(Palette.Coin, 0.3f), Palette.PanelOutline, 1.5f);
             Highlights.Gloss(canvas, stud, new SKRect(x - 4, y - 5, x + 1, y - 1), 0.5f);
         }
+    }
+
+    /// <summary>A dashed seam just inside the card edge, a quiet detail that makes the card feel made.</summary>
+    internal static void PaintStitches(SKCanvas canvas, SKRect line)
+    {
+        using var path = Shapes.RoundedRect(line, Radius - 24);
+        using var dashes = SKPathEffect.CreateDash([14f, 12f], 0);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 3,
+            StrokeCap = SKStrokeCap.Round,
+            Color = Shades.WithOpacity(Palette.PanelRim, 0.8f),
+            PathEffect = dashes,
+        };
+        canvas.DrawPath(path, paint);
     }
 }

@@ -1,6 +1,6 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painters;
-using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
 

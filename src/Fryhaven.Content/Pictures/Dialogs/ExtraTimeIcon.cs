@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -29,7 +30,7 @@ internal sealed class ExtraTimeIcon() : Picture("Icon/ExtraTime", 120, 120)
         Ink.Body(canvas, body, Palette.OrangeTop, colour, outline, Ink.IconOutline);
         Shadows.Inner(canvas, body, Shades.WithOpacity(Shades.Darker(colour, 0.5f), 0.4f), 0, -4, 2.5f);
         using var face = Shapes.Circle(Centre.X, Centre.Y, CaseRadius - 8);
-        Ink.Gradient(canvas, face, Palette.Porcelain, Palette.PanelFill);
+        Ink.Gradient(canvas, face, Palette.Porcelain, Palette.Cream);
 
         // The added time: a green slice from twelve o'clock round to four.
         using var slice = Paths.Build(builder =>

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Symbols;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -16,7 +17,7 @@ internal static class PlusBadge
         var reach = radius * 0.62f;
         using var plus = Glyphs.Plus(new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach), 0.36f);
         Ink.OutlineOutside(canvas, plus, outline, 2);
-        Ink.Gradient(canvas, plus, SKColors.White, Palette.PanelFill);
+        Ink.Gradient(canvas, plus, SKColors.White, Palette.Cream);
         Highlights.Gloss(canvas, disc, new SKRect(centre.X - (radius * 0.75f), centre.Y - (radius * 0.8f), centre.X - (radius * 0.1f), centre.Y - (radius * 0.45f)), 0.45f, -30f);
     }
 }

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -23,13 +24,13 @@ internal sealed class ShopCard() : Picture("Ui/Card", 300, 380)
         var faceRect = SKRect.Inflate(outer, -12, -12);
         using var face = Shapes.RoundedRect(faceRect, Radius - 10);
         Ink.OutlineOutside(canvas, face, Shades.Darker(Palette.PanelRim, 0.25f), 2);
-        Ink.Gradient(canvas, face, Palette.Porcelain, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.15f));
+        Ink.Gradient(canvas, face, Palette.Porcelain, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.15f));
         PaintGlow(canvas, face, new SKPoint(faceRect.MidX, faceRect.Top + 110));
 
         // The tray the price button rests in.
         var trayRect = new SKRect(faceRect.Left + 10, faceRect.Bottom - 92, faceRect.Right - 10, faceRect.Bottom - 10);
         using var tray = Shapes.RoundedRect(trayRect, 22);
-        Ink.Gradient(canvas, tray, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.6f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.35f));
+        Ink.Gradient(canvas, tray, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.6f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.35f));
         Shadows.Inner(canvas, tray, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.35f), 0.5f), 0, 4, 2.5f);
 
         using var dashes = SKPathEffect.CreateDash([10f, 9f], 0);

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Dialogs;
@@ -9,7 +10,7 @@ namespace Fryhaven.Content.Pictures.Dialogs;
 internal sealed class ShopIcon() : Picture("Icon/Shop", 120, 120)
 {
     private static readonly SKColor Red = Palette.Danger;
-    private static readonly SKColor Cream = Palette.PanelFill;
+    private static readonly SKColor Cream = Palette.Cream;
     private const int Scallops = 5;
 
     public override void Paint(SKCanvas canvas)

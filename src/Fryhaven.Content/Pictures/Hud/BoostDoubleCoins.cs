@@ -2,6 +2,7 @@ using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Symbols;
 using Fryhaven.Content.Pictures.Ui;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -18,7 +19,7 @@ internal sealed class BoostDoubleCoins() : BoostBadge("Boost/DoubleCoins", new S
 
         var outline = Shades.OutlineFor(Palette.DangerDark);
         using var times = Glyphs.Cross(new SKPoint(68, 84), 8, 5);
-        Ink.Body(canvas, times, SKColors.White, Palette.PanelFill, outline, 3f);
+        Ink.Body(canvas, times, SKColors.White, Palette.Cream, outline, 3f);
         using var two = Paths.Build(builder =>
         {
             builder.MoveTo(80, 76);

@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -24,7 +25,7 @@ internal sealed class BoostFrame() : Picture("Boost/Frame", 150, 150)
         using var lip = Shapes.Moved(socket, 0, 2);
         Ink.Solid(canvas, lip, Shades.WithOpacity(Shades.Lighter(Palette.WoodLight, 0.55f), 0.85f));
         Ink.OutlineOutside(canvas, socket, Shades.Darker(Palette.Wood, 0.35f), 2f);
-        Ink.Gradient(canvas, socket, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.45f), Shades.Lighter(Palette.PanelFill, 0.35f));
+        Ink.Gradient(canvas, socket, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.45f), Shades.Lighter(Palette.Cream, 0.35f));
         Shadows.Inner(canvas, socket, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.45f), 0.6f), 0, 7, 4f);
     }
 }

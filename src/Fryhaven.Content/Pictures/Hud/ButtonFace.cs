@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -34,6 +35,6 @@ internal static class ButtonFace
         using var shadow = Shapes.Moved(glyph, 0, outline);
         Ink.Solid(canvas, shadow, Shades.WithOpacity(Shades.OutlineFor(buttonColour), 0.45f));
         Ink.OutlineOutside(canvas, glyph, Shades.OutlineFor(buttonColour), outline);
-        Ink.Gradient(canvas, glyph, SKColors.White, Palette.PanelFill);
+        Ink.Gradient(canvas, glyph, SKColors.White, Palette.Cream);
     }
 }

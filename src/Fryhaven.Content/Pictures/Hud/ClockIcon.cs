@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -15,7 +16,7 @@ internal sealed class ClockIcon() : Picture("Icon/Clock", 72, 72)
         using var caseShape = Shapes.Circle(36, 40, 27);
         Ink.Body(canvas, caseShape, Palette.OrangeTop, colour, outline, Ink.IconOutline);
         using var face = Shapes.Circle(36, 40, 20);
-        Ink.Gradient(canvas, face, Palette.Porcelain, Palette.PanelFill);
+        Ink.Gradient(canvas, face, Palette.Porcelain, Palette.Cream);
         Shadows.Inner(canvas, face, Shades.WithOpacity(Palette.PanelRim, 0.8f), 0, 3, 2);
         using var mark = new SKPaint { IsAntialias = true, Color = Palette.OutlineNavy };
         for (var i = 0; i < 4; i++)

@@ -1,7 +1,7 @@
 using Fryhaven.Content.Pictures.Painters;
-using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Symbols;
 using Fryhaven.Content.Pictures.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Content.Pictures.Hud;
 

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Symbols;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -15,7 +16,7 @@ internal sealed class SideTargetIcon(int rule) : Picture($"Hud/SideTarget/{rule}
     public override void Paint(SKCanvas canvas)
     {
         using var back = Shapes.Circle(Centre.X, Centre.Y, 33);
-        Ink.Gradient(canvas, back, Palette.Porcelain, Palette.PanelFill);
+        Ink.Gradient(canvas, back, Palette.Porcelain, Palette.Cream);
         switch (rule)
         {
             case 1:

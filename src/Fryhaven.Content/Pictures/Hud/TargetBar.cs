@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -19,7 +20,7 @@ internal sealed class TargetBar() : Picture("Hud/TargetBar", 520, 110)
         Shadows.Drop(canvas, card, 0, 5, 3, 0.3f);
         Ink.Body(canvas, card, Shades.Lighter(Palette.PanelRim, 0.3f), Shades.Darker(Palette.PanelRim, 0.12f), Palette.PanelOutline);
         using var inner = Shapes.RoundedRect(SKRect.Inflate(outer, -10, -10), 30);
-        Ink.Gradient(canvas, inner, Palette.Porcelain, Palette.PanelFill);
+        Ink.Gradient(canvas, inner, Palette.Porcelain, Palette.Cream);
         Shadows.Inner(canvas, inner, Shades.WithOpacity(Palette.PanelRim, 0.7f), 0, 4, 3);
 
         var slotRect = new SKRect((Width - SlotWidth) / 2f, (Height - SlotHeight) / 2f, (Width + SlotWidth) / 2f, (Height + SlotHeight) / 2f);

@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Hud;
@@ -21,7 +22,7 @@ internal sealed class TopBar() : Picture("Hud/TopBar", 1840, 110)
 
         using var groove = Shapes.RoundedRect(new SKRect(outer.Left + 60, outer.Top + 18, outer.Right - 60, outer.Bottom - 18), 26);
         Ink.OutlineOutside(canvas, groove, Shades.WithOpacity(Palette.WoodDark, 0.8f), 3);
-        Ink.Gradient(canvas, groove, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.45f), Palette.PanelFill);
+        Ink.Gradient(canvas, groove, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.45f), Palette.Cream);
         Shadows.Inner(canvas, groove, Shades.WithOpacity(Palette.PanelOutline, 0.5f), 0, 5, 3);
 
         foreach (var x in new[] { outer.Left + 30, outer.Right - 30 })

@@ -1,4 +1,4 @@
-using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Content.Pictures.Kitchen;
 

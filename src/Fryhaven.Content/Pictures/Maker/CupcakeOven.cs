@@ -1,6 +1,6 @@
-using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Table1;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Maker;

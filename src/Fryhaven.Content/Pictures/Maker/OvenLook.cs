@@ -1,4 +1,4 @@
-using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Maker;
@@ -9,7 +9,7 @@ namespace Fryhaven.Content.Pictures.Maker;
 /// </summary>
 internal sealed record OvenLook(SKColor Body, SKColor Frosting, SKColor Cherry, SKColor Trim, bool Glowing)
 {
-    public static readonly OvenLook Working = new(new SKColor(0xFFEE6F8E), Palette.PanelFill, new SKColor(0xFFE53935), new SKColor(0xFFDCE2EA), Glowing: true);
+    public static readonly OvenLook Working = new(new SKColor(0xFFEE6F8E), Palette.Cream, new SKColor(0xFFE53935), new SKColor(0xFFDCE2EA), Glowing: true);
 
     public static readonly OvenLook Locked = new(new SKColor(0xFF8E97AB), new SKColor(0xFFD5D9E2), new SKColor(0xFF7D8496), new SKColor(0xFFB7BECB), Glowing: false);
 }

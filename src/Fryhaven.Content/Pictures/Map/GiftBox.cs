@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map;
@@ -78,7 +79,7 @@ internal static class GiftBox
     {
         canvas.Save();
         canvas.ClipPath(within, SKClipOperation.Intersect, antialias: true);
-        using var dot = new SKPaint { IsAntialias = true, Color = Shades.WithOpacity(Palette.PanelFill, 0.55f) };
+        using var dot = new SKPaint { IsAntialias = true, Color = Shades.WithOpacity(Palette.Cream, 0.55f) };
         for (var row = 0; row * 30 < rect.Height + 30; row++)
         {
             for (var column = -1; column * 34 < rect.Width + 34; column++)

@@ -3,7 +3,7 @@ using Fryhaven.Content.Pictures.Map.Diner;
 using Fryhaven.Content.Pictures.Map.Farm;
 using Fryhaven.Content.Pictures.Map.Harbour;
 using Fryhaven.Content.Pictures.Map.Ranch;
-using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map;

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Dialogs;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map;
@@ -36,7 +37,7 @@ internal sealed class Marker() : Picture("Map/Marker", 120, 140)
         Highlights.Gloss(canvas, pin, new SKRect(Head.X - 34, Head.Y - 34, Head.X - 6, Head.Y - 22), 0.45f, -30f);
 
         using var socket = Shapes.Circle(Head.X, Head.Y, 33);
-        Ink.Gradient(canvas, socket, Shades.Darker(Palette.PanelRim, 0.1f), Palette.PanelFill);
+        Ink.Gradient(canvas, socket, Shades.Darker(Palette.PanelRim, 0.1f), Palette.Cream);
         Shadows.Inner(canvas, socket, Shades.WithOpacity(Shades.Darker(Palette.DangerDark, 0.3f), 0.55f), 0, 3, 2f);
     }
 

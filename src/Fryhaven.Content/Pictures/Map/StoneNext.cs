@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map;
@@ -10,7 +11,7 @@ namespace Fryhaven.Content.Pictures.Map;
 /// </summary>
 internal sealed class StoneNext() : Picture("Map/StoneNext", StoneSlab.Width, StoneSlab.Height)
 {
-    private static readonly SKColor Gold = new(0xFFFFC93C);
+    private static readonly SKColor Gold = Palette.Coin;
 
     public override void Paint(SKCanvas canvas)
     {

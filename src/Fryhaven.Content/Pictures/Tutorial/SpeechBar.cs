@@ -1,5 +1,7 @@
+using Fryhaven.Content.Pictures.Dialogs;
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Tutorial;
@@ -35,9 +37,9 @@ internal sealed class SpeechBar() : Picture("Tutorial/SpeechBar", 1100, 200)
 
         using var card = Shapes.RoundedRect(SKRect.Inflate(outer, -FrameWidth, -FrameWidth), 40 - FrameWidth);
         Ink.OutlineOutside(canvas, card, Shades.WithOpacity(Palette.WoodDark, 0.85f), 3);
-        Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.45f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.2f));
+        Ink.Gradient(canvas, card, Shades.Lighter(Palette.Cream, 0.45f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.2f));
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.2f), 0.55f), 0, 6, 4);
-        Ui.Panel.PaintStitches(canvas, new SKRect(outer.Left + 92, outer.Top + FrameWidth + 9, outer.Right - FrameWidth - 9, outer.Bottom - FrameWidth - 9));
+        DialogPanel.PaintStitches(canvas, new SKRect(outer.Left + 92, outer.Top + FrameWidth + 9, outer.Right - FrameWidth - 9, outer.Bottom - FrameWidth - 9));
     }
 
     private static void PaintSocket(SKCanvas canvas)

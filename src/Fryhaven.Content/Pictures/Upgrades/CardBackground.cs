@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades;
@@ -28,7 +29,7 @@ internal sealed class CardBackground() : Picture("Upgrades/Card", 220, 250)
         using var rim = Shapes.Difference(frame, card);
         Highlights.Gloss(canvas, rim, new SKRect(outer.Left + 24, outer.Top + 2, outer.Left + 120, outer.Top + 9), 0.45f);
         Ink.OutlineOutside(canvas, card, Shades.WithOpacity(dark, 0.75f), 2.5f);
-        Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.4f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.35f));
+        Ink.Gradient(canvas, card, Shades.Lighter(Palette.Cream, 0.4f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.35f));
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.3f), 0.55f), 0, 6, 4);
         PaintNails(canvas, outer);
     }

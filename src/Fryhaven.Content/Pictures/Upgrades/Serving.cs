@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Food;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades;

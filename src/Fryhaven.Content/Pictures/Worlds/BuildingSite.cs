@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -65,11 +66,11 @@ internal sealed class BuildingSite() : Picture("Worlds/ComingSoon", 760, 560)
         {
             var y = 360 + (row * 16);
             using var course = Paths.Build(builder => { builder.MoveTo(300, y); builder.LineTo(520, y); });
-            Ink.Line(canvas, course, Shades.WithOpacity(Palette.PanelFill, 0.7f), 2);
+            Ink.Line(canvas, course, Shades.WithOpacity(Palette.Cream, 0.7f), 2);
             for (var x = 300 + ((row % 2) * 18f); x < 520; x += 36)
             {
                 using var joint = Paths.Build(builder => { builder.MoveTo(x, y); builder.LineTo(x, y + 16); });
-                Ink.Line(canvas, joint, Shades.WithOpacity(Palette.PanelFill, 0.7f), 2);
+                Ink.Line(canvas, joint, Shades.WithOpacity(Palette.Cream, 0.7f), 2);
             }
         }
 

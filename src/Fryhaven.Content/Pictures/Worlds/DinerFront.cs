@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -43,7 +44,7 @@ internal sealed class DinerFront() : Picture("Worlds/Diner", 420, 360)
         var inner = SKRect.Inflate(outer, -16, -14);
         using var face = Shapes.RoundedRect(inner, 14);
         Ink.OutlineOutside(canvas, face, Shades.OutlineFor(Red), 2);
-        Ink.Gradient(canvas, face, Shades.Lighter(Palette.PanelFill, 0.3f), Palette.PanelFill);
+        Ink.Gradient(canvas, face, Shades.Lighter(Palette.Cream, 0.3f), Palette.Cream);
         Shadows.Inner(canvas, face, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.4f), 0.5f), 0, 4, 2.5f);
         for (var i = 0; i < 22; i++)
         {
@@ -128,7 +129,7 @@ internal sealed class DinerFront() : Picture("Worlds/Diner", 420, 360)
         {
             using var band = Shapes.Rect(rect);
             Ink.OutlineOutside(canvas, band, Palette.OutlineNavy, 3);
-            Ink.Solid(canvas, band, Palette.PanelFill);
+            Ink.Solid(canvas, band, Palette.Cream);
             canvas.Save();
             canvas.ClipPath(band, SKClipOperation.Intersect, antialias: true);
             for (var x = rect.Left; x < rect.Right; x += 11)

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -98,7 +99,7 @@ internal sealed class FarmhouseFront() : Picture("Worlds/Farmhouse", 420, 360)
 
     private static void PaintSign(SKCanvas canvas)
     {
-        var face = Facades.Board(canvas, new SKRect(118, 148, 302, 212), 12, Palette.Wood, Palette.PanelFill);
+        var face = Facades.Board(canvas, new SKRect(118, 148, 302, 212), 12, Palette.Wood, Palette.Cream);
         SignFood.FriedEgg(canvas, new SKPoint(face.MidX - 52, face.MidY + 1), 44);
         SignFood.ToastSlice(canvas, new SKPoint(face.MidX, face.MidY + 1), 40);
         SignFood.JuiceGlass(canvas, new SKPoint(face.MidX + 52, face.MidY + 3), 40);

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -8,7 +9,7 @@ namespace Fryhaven.Content.Pictures.Worlds;
 internal sealed class FlagIcon() : Picture("Worlds/Flag", 72, 72)
 {
     private static readonly SKColor Dark = Palette.OutlineNavy;
-    private static readonly SKColor Light = Palette.PanelFill;
+    private static readonly SKColor Light = Palette.Cream;
 
     public override void Paint(SKCanvas canvas)
     {

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -25,7 +26,7 @@ internal sealed class MapPin() : Picture("Worlds/Pin", 96, 120)
 
         using var eye = Shapes.Circle(c.X, c.Y, 22);
         Ink.OutlineOutside(canvas, eye, Shades.Darker(Palette.OrangeBottom, 0.4f), 2);
-        Ink.Gradient(canvas, eye, SKColors.White, Palette.PanelFill);
+        Ink.Gradient(canvas, eye, SKColors.White, Palette.Cream);
         using var star = Shapes.Star(c.X, c.Y + 1, 16, 7, 5);
         Ink.Body(canvas, star, Shades.Lighter(Palette.Coin, 0.35f), Shades.Darker(Palette.Coin, 0.15f), Shades.OutlineFor(Palette.Coin), 2);
         Highlights.Gloss(canvas, pin, new SKRect(c.X - 30, c.Y - 32, c.X - 10, c.Y - 14), 0.45f, -35f);

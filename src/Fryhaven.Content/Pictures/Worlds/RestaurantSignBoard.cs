@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -25,7 +26,7 @@ internal sealed class RestaurantSignBoard() : Picture("Worlds/Sign", 440, 190)
         var inner = SKRect.Inflate(outer, -FrameWidth, -FrameWidth);
         using var card = Shapes.RoundedRect(inner, Radius - 10);
         Ink.OutlineOutside(canvas, card, Palette.PanelOutline, 3);
-        Ink.Gradient(canvas, card, Shades.Lighter(Palette.PanelFill, 0.5f), Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.3f));
+        Ink.Gradient(canvas, card, Shades.Lighter(Palette.Cream, 0.5f), Shades.Mix(Palette.Cream, Palette.PanelRim, 0.3f));
         Shadows.Inner(canvas, card, Shades.WithOpacity(Shades.Darker(Palette.PanelRim, 0.3f), 0.6f), 0, 5, 3);
         using var rim = Shapes.Difference(frame, card);
         Highlights.Gloss(canvas, rim, new SKRect(outer.Left + 26, outer.Top + 2, outer.Left + 200, outer.Top + 11), 0.45f);

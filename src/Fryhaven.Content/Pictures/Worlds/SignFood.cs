@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Food;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -52,7 +53,7 @@ internal static class SignFood
         foreach (var (x, y) in new[] { (-20f, -24f), (-4f, -30f), (14f, -26f), (26f, -16f), (-28f, -12f), (4f, -16f) })
         {
             using var seed = Shapes.Ellipse(R(x - 3, y - 2, x + 3, y + 2));
-            Ink.Solid(canvas, seed, Palette.PanelFill);
+            Ink.Solid(canvas, seed, Palette.Cream);
         }
 
         Highlights.Gloss(canvas, top, R(-30, -34, -6, -24), 0.45f, -20f);
@@ -114,7 +115,7 @@ internal static class SignFood
             using var stalk = Paths.Curve(new(c.X + (side * 8 * s), c.Y - (10 * s)), new(c.X + (side * 10 * s), c.Y - (22 * s)));
             Ink.Line(canvas, stalk, dark, 3.5f * s);
             using var eye = Shapes.Circle(c.X + (side * 10 * s), c.Y - (25 * s), 6 * s);
-            Ink.Body(canvas, eye, SKColors.White, Palette.PanelFill, dark, 2 * s);
+            Ink.Body(canvas, eye, SKColors.White, Palette.Cream, dark, 2 * s);
             using var pupil = Shapes.Circle(c.X + (side * 10 * s) + (1 * s), c.Y - (25 * s), 2.6f * s);
             Ink.Solid(canvas, pupil, Palette.OutlineNavy);
         }

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -11,7 +12,7 @@ namespace Fryhaven.Content.Pictures.Worlds;
 /// </summary>
 internal sealed class SteakhouseFront() : Picture("Worlds/Steakhouse", 420, 360)
 {
-    private static readonly SKColor Wall = new(0xFFC98A4B);
+    private static readonly SKColor Wall = Palette.WoodLight;
     private static readonly SKColor Tin = new(0xFF9A4A32);
     private static readonly SKColor Curtain = new(0xFFC8382E);
 
@@ -50,7 +51,7 @@ internal sealed class SteakhouseFront() : Picture("Worlds/Steakhouse", 420, 360)
 
     private static void PaintSign(SKCanvas canvas)
     {
-        var face = Facades.Board(canvas, new SKRect(108, 58, 312, 124), 10, Palette.WoodDark, Palette.PanelFill);
+        var face = Facades.Board(canvas, new SKRect(108, 58, 312, 124), 10, Palette.WoodDark, Palette.Cream);
         SignFood.Steak(canvas, new SKPoint(face.MidX + 4, face.MidY + 2), 96);
         foreach (var x in new[] { face.Left + 20, face.Right - 20 })
         {

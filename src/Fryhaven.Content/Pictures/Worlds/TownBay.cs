@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -82,12 +83,12 @@ internal static class TownBay
         using var stripe = Shapes.Rect(new SKRect(keel.X - 44, keel.Y - 18, keel.X + 44, keel.Y - 13));
         canvas.Save();
         canvas.ClipPath(hull, SKClipOperation.Intersect, antialias: true);
-        Ink.Solid(canvas, stripe, Palette.PanelFill);
+        Ink.Solid(canvas, stripe, Palette.Cream);
         canvas.Restore();
         using var mast = Shapes.Rect(new SKRect(keel.X - 2, keel.Y - 92, keel.X + 2, keel.Y - 22));
         Ink.Body(canvas, mast, Palette.WoodLight, Palette.WoodDark, Palette.OutlineBrown, 1.5f);
         using var sail = Paths.Polygon(new(keel.X + 4, keel.Y - 90), new(keel.X + 42, keel.Y - 30), new(keel.X + 4, keel.Y - 28));
-        Ink.Body(canvas, sail, SKColors.White, Palette.PanelFill, Shades.OutlineFor(Deep), 3);
+        Ink.Body(canvas, sail, SKColors.White, Palette.Cream, Shades.OutlineFor(Deep), 3);
         using var jib = Paths.Polygon(new(keel.X - 4, keel.Y - 80), new(keel.X - 4, keel.Y - 30), new(keel.X - 34, keel.Y - 30));
         Ink.Body(canvas, jib, new SKColor(0xFFFFE08A), Palette.OrangeTop, Shades.OutlineFor(Palette.OrangeBottom), 3);
     }
@@ -96,7 +97,7 @@ internal static class TownBay
     {
         Shadows.Contact(canvas, new SKRect(foot.X - 40, foot.Y - 6, foot.X + 40, foot.Y + 6), 0.22f, 4);
         using var pole = Shapes.Rect(new SKRect(foot.X - 2, foot.Y - 62, foot.X + 2, foot.Y));
-        Ink.Body(canvas, pole, Palette.PanelFill, Palette.PanelRim, Palette.OutlineBrown, 1.5f);
+        Ink.Body(canvas, pole, Palette.Cream, Palette.PanelRim, Palette.OutlineBrown, 1.5f);
         using var shade = Paths.Build(builder =>
         {
             builder.MoveTo(foot.X - 46, foot.Y - 52);

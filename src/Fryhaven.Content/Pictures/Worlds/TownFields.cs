@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -100,7 +101,7 @@ internal static class TownFields
         Ink.Body(canvas, tail, Shades.Lighter(Palette.Danger, 0.15f), Palette.DangerDark, Shades.OutlineFor(Palette.Danger), 2.5f);
         using var wheel = Shapes.Circle(hub.X, hub.Y, 30);
         Ink.OutlineOutside(canvas, wheel, Shades.OutlineFor(metal), 2.5f);
-        Ink.Solid(canvas, wheel, Shades.WithOpacity(Palette.PanelFill, 0.35f));
+        Ink.Solid(canvas, wheel, Shades.WithOpacity(Palette.Cream, 0.35f));
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.PI / 6;
@@ -109,7 +110,7 @@ internal static class TownFields
                 new(hub.X + (MathF.Cos(a - 0.16f) * 30), hub.Y + (MathF.Sin(a - 0.16f) * 30)),
                 new(hub.X + (MathF.Cos(a + 0.16f) * 30), hub.Y + (MathF.Sin(a + 0.16f) * 30)),
                 new(hub.X + (MathF.Cos(a + 0.12f) * 8), hub.Y + (MathF.Sin(a + 0.12f) * 8)));
-            Ink.Body(canvas, blade, Palette.PanelFill, Shades.Darker(Palette.PanelFill, 0.15f), Shades.OutlineFor(metal), 1.5f);
+            Ink.Body(canvas, blade, Palette.Cream, Shades.Darker(Palette.Cream, 0.15f), Shades.OutlineFor(metal), 1.5f);
         }
 
         using var cap = Shapes.Circle(hub.X, hub.Y, 6);

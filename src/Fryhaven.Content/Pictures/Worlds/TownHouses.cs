@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -59,7 +60,7 @@ internal static class TownHouses
             builder.MoveTo(pane.Left, pane.MidY);
             builder.LineTo(pane.Right, pane.MidY);
         });
-        Ink.Line(canvas, bars, Palette.PanelFill, 2);
+        Ink.Line(canvas, bars, Palette.Cream, 2);
     }
 
     /// <summary>The town square's fountain: a round stone basin with a jet of water.</summary>

@@ -1,4 +1,5 @@
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Worlds;
@@ -38,7 +39,7 @@ internal static class TownRoads
                 Style = SKPaintStyle.Stroke,
                 StrokeWidth = Math.Max(3, width * 0.08f),
                 StrokeCap = SKStrokeCap.Round,
-                Color = Palette.PanelFill,
+                Color = Palette.Cream,
                 PathEffect = dashes,
             };
             canvas.DrawPath(line, paint);

@@ -1,5 +1,5 @@
 using Fryhaven.Content.Pictures.Painters;
-using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Content.Pictures.Worlds;
 

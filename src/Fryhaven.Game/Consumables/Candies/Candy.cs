@@ -26,28 +26,15 @@ public sealed class Candy : CoolCandies
 
     public override void loadCandies()
     {
-        var level = CompletedLevel;
-        Owner.SetActive(level > shownAfterLevel);
-        if (level <= shownAfterLevel)
+        if (LoadButton(shownAfterLevel, C.isDefaultCandiesGiven, GiveFirstCandies, tutorialLevel, tutorialText, tutorialObjectNumber, tutorialDelaySeconds))
         {
-            return;
+            updateCandies();
         }
-
-        var settings = Services.Settings;
-        if (settings.GetInt(C.isDefaultCandiesGiven, 0) == 0)
-        {
-            settings.SetInt(C.isDefaultCandiesGiven, 1);
-            this.Economy().SET_GET_TOTAL_CANDIES_OF_GAME = firstCandies;
-            if (level == tutorialLevel)
-            {
-                ShowTutorialLater(tutorialText, tutorialObjectNumber, tutorialDelaySeconds);
-            }
-        }
-
-        updateCandies();
     }
 
     public override void updateCandies() => numberText?.Text = this.Economy().SET_GET_TOTAL_CANDIES_OF_GAME.ToString();
+
+    private void GiveFirstCandies() => this.Economy().SET_GET_TOTAL_CANDIES_OF_GAME = firstCandies;
 
     public override void OnTap(Vector2 point)
     {

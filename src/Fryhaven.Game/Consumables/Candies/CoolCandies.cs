@@ -44,12 +44,38 @@ public class CoolCandies : TappingItems
     protected SoundManager? Sound => this.Sound();
 
     /// <summary>The highest level the player has completed.</summary>
-    protected int CompletedLevel => Services.Settings.GetInt(C.levelNumber, 0);
+    private int CompletedLevel => Services.Settings.GetInt(C.levelNumber, 0);
 
     protected void HideTutorialHand() => coolCandiesManager?.table?.tutorial?.offTutorial();
 
-    /// <summary>Shows a tutorial text pointing at the button some seconds of play from now, when the level has a tutorial.</summary>
-    protected void ShowTutorialLater(string text, int objectNumber, double seconds) => StartRoutine(TutorialLater(text, objectNumber, seconds));
+    /// <summary>
+    /// Sets a treat button up for this level: it shows only once the highest completed level is above
+    /// <paramref name="shownAfterLevel"/>. The first time it shows, the flag under <paramref name="firstShownKey"/> is set,
+    /// <paramref name="onFirstShown"/> runs and, on the tutorial level, the tutorial text points at the button some
+    /// seconds of play later. Says whether the button shows, for its stock to be shown then.
+    /// </summary>
+    protected bool LoadButton(int shownAfterLevel, string firstShownKey, Action? onFirstShown, int tutorialLevel, string tutorialText, int tutorialObjectNumber, double tutorialDelaySeconds)
+    {
+        var level = CompletedLevel;
+        Owner.SetActive(level > shownAfterLevel);
+        if (level <= shownAfterLevel)
+        {
+            return false;
+        }
+
+        var settings = Services.Settings;
+        if (settings.GetInt(firstShownKey, 0) == 0)
+        {
+            settings.SetInt(firstShownKey, 1);
+            onFirstShown?.Invoke();
+            if (level == tutorialLevel)
+            {
+                StartRoutine(TutorialLater(tutorialText, tutorialObjectNumber, tutorialDelaySeconds));
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// A copy of the button where it stands, under <see cref="parent"/>, showing <see cref="imageToSend"/> at its natural

@@ -25,24 +25,10 @@ public sealed class CupCakes : CoolCandies
 
     public override void loadCandies()
     {
-        var level = CompletedLevel;
-        Owner.SetActive(level > shownAfterLevel);
-        if (level <= shownAfterLevel)
+        if (LoadButton(shownAfterLevel, C.isTutorialPlayedForCupcakeUse, null, tutorialLevel, tutorialText, tutorialObjectNumber, tutorialDelaySeconds))
         {
-            return;
+            ShowStock();
         }
-
-        var settings = Services.Settings;
-        if (settings.GetInt(C.isTutorialPlayedForCupcakeUse, 0) == 0)
-        {
-            settings.SetInt(C.isTutorialPlayedForCupcakeUse, 1);
-            if (level == tutorialLevel)
-            {
-                ShowTutorialLater(tutorialText, tutorialObjectNumber, tutorialDelaySeconds);
-            }
-        }
-
-        ShowStock();
     }
 
     public override void OnTap(Vector2 point)

@@ -1,5 +1,4 @@
 using Fryhaven.Engine.Core;
-using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Kitchen.Table2;

@@ -1,7 +1,6 @@
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Game.Kitchen.Items;
-using Fryhaven.Game.Kitchen.Stoves;
 
 namespace Fryhaven.Game.Kitchen.Table1;
 

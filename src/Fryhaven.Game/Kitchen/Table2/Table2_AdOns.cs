@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Engine.Core;
 using Fryhaven.Game.Kitchen.Items;
 
 namespace Fryhaven.Game.Kitchen.Table2;

@@ -3,7 +3,6 @@ using Fryhaven.Engine.Tweens;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Makers;
 using Fryhaven.Game.Kitchen.Plates;
-using Fryhaven.Game.Kitchen;
 using Fryhaven.Game.Level.Serving;
 using Fryhaven.Game.Services;
 using C = Fryhaven.Game.Data.GameConstants;

@@ -4,7 +4,6 @@ using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Candies;
-using Fryhaven.Game.Data;
 using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;

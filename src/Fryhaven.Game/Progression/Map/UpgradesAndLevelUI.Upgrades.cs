@@ -3,7 +3,6 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Progression.Upgrades;
-using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;
 
 namespace Fryhaven.Game.Progression.Map;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
@@ -44,7 +45,7 @@ public static class BoostBarBuilder
         picture.Color = Consumables.Boosts.Boosts.LockedTint;
         var selected = parts.Picture("Selected", button.Owner, L.SelectedPicture, L.SelectedOffset, shown: false).Owner;
         var badge = parts.Picture("Count", button.Owner, L.CountPicture, L.CountOffset, shown: false).Owner;
-        var count = parts.Label("Number", badge, L.CountTextOffset, L.CountTextSize, Palette.White);
+        var count = parts.Label("Number", badge, L.CountTextOffset, L.CountTextSize, Rgba.Of(Palette.White));
         var lockMark = parts.Picture("Lock", button.Owner, L.LockPicture, Vector2.Zero).Owner;
         var recommended = parts.Picture("Recommended", button.Owner, L.RecommendedPicture, L.RecommendedOffset, shown: false).Owner;
         Consumables.Boosts.Boosts boost = spot.BuyNumber switch
@@ -92,7 +93,7 @@ public static class BoostBarBuilder
 
         var buy = parts.Button("BuyBoost", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, oncePerShowing: true);
         parts.Picture("Gem", buy.Owner, L.GemPicture, L.PriceGemOffset);
-        manager.priceText = parts.Label("Price", buy.Owner, L.PriceOffset, L.PriceSize, Palette.White);
+        manager.priceText = parts.Label("Price", buy.Owner, L.PriceOffset, L.PriceSize, Rgba.Of(Palette.White));
         manager.buyBoostButton = buy;
         manager.buyGemsButton = parts.Button("BuyGems", dialog.Owner, H.OrangeButton, H.MiddleButtonOffset, L.BuyGemsCaption, H.ButtonTextSize, oncePerShowing: true);
         manager.getFreeButton = parts.Button("GetFree", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, L.FreeCaption, H.ButtonTextSize, oncePerShowing: true);

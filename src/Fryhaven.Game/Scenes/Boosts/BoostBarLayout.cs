@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Boosts;
 
@@ -42,7 +42,7 @@ public static class BoostBarLayout
     public static readonly Vector2 StatementBox = new(760, 110);
     public static readonly Vector2 InformationOffset = new(0, 110);
     public const float InformationSize = 40;
-    public static readonly Vector4 InformationColour = Palette.Danger;
+    public static readonly Vector4 InformationColour = Rgba.Of(Palette.DangerDark);
     public const string GemPicture = "Icon/Gem";
     public static readonly Vector2 PriceGemOffset = new(-60, -2);
     public static readonly Vector2 PriceOffset = new(34, -4);

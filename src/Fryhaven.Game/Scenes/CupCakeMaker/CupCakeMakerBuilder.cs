@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Scenes.Level;
@@ -32,7 +33,7 @@ public static class CupCakeMakerBuilder
 
         var timer = parts.Button(L.TimerName, root, L.TimerPicture, L.TimerOffset);
         parts.Picture("Clock", timer.Owner, L.ClockPicture, L.TimerClockOffset, scale: L.TimerClockScale);
-        var time = parts.Label(L.TimerTextName, timer.Owner, L.TimerTextOffset, L.TimerTextSize, Palette.Cream);
+        var time = parts.Label(L.TimerTextName, timer.Owner, L.TimerTextOffset, L.TimerTextSize, Rgba.Of(Palette.Cream));
         parts.Picture("Gem", timer.Owner, L.GemPicture, L.TimerGemOffset, scale: L.TimerGemScale);
 
         var ready = parts.Button(L.ReadyName, root, L.ReadyPicture, L.ReadyOffset, oncePerShowing: true);
@@ -42,7 +43,7 @@ public static class CupCakeMakerBuilder
 
         var stock = parts.Picture(L.StockName, root, L.StockPicture, L.StockOffset).Owner;
         var collection = parts.Picture(L.StockIconName, stock, L.CupCakePicture, L.StockIconOffset, scale: L.StockIconScale).Owner;
-        var stockText = parts.Label("Count", stock, L.StockTextOffset, L.StockTextSize, Palette.Cream);
+        var stockText = parts.Label("Count", stock, L.StockTextOffset, L.StockTextSize, Rgba.Of(Palette.Cream));
 
         var upgradeDialog = DialogPanels.Panel(parts, dialogs, L.UpgradeDialogName, L.UpgradeDialogTitle);
         var deliveryDialog = DialogPanels.Panel(parts, dialogs, L.DeliveryDialogName, L.DeliveryDialogTitle);
@@ -92,11 +93,11 @@ public static class CupCakeMakerBuilder
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0;
         delivery.fillerOfCupCakeDelivery = fill;
-        delivery.upgradeCountText = parts.Label("Count", bar, L.BarCountOffset, L.BarCountSize, Palette.White);
+        delivery.upgradeCountText = parts.Label("Count", bar, L.BarCountOffset, L.BarCountSize, Rgba.Of(Palette.White));
 
         var buy = parts.Button(L.BuyName, dialog.Owner, H.GreenButton, H.MiddleButtonOffset, oncePerShowing: true);
         delivery.upgradeGem = parts.Picture("Gem", buy.Owner, L.GemPicture, L.BuyGemOffset).Owner;
-        delivery.upgradePriceText = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.White);
+        delivery.upgradePriceText = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.White));
         buy.AddListener(delivery.clickOnIncreaseDeliveryCupCake);
         delivery.increaseDeliveryOFCupCakeButton = buy;
         DialogPanels.CloseButton(parts, dialog, oncePerShowing: false).AddListener(() => delivery.clickOnCrossOfDialogue(dialog));
@@ -112,7 +113,7 @@ public static class CupCakeMakerBuilder
 
         var buy = parts.Button(L.BuyName, dialog.Owner, H.GreenButton, H.MiddleButtonOffset, oncePerShowing: true);
         parts.Picture("Gem", buy.Owner, L.GemPicture, L.BuyGemOffset);
-        delivery.instantPriceText = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.White);
+        delivery.instantPriceText = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.White));
         buy.AddListener(delivery.clickOnInstantCupCakeDelivery);
         delivery.instantDeliveryButton = buy;
         DialogPanels.CloseButton(parts, dialog, oncePerShowing: false).AddListener(() => delivery.clickOnCrossOfDialogue(dialog));

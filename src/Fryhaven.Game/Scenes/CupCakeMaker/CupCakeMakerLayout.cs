@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.CupCakeMaker;
 
@@ -93,5 +93,5 @@ public static class CupCakeMakerLayout
     public const float InfoIconScale = 0.55f;
     public const string OkCaption = "OK";
 
-    public static readonly Vector4 Brown = Palette.OutlineBrown;
+    public static readonly Vector4 Brown = Rgba.Of(Palette.OutlineBrown);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Consumables.Energy;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
@@ -25,7 +26,7 @@ public static class EnergyBarBuilder
             gemsPerEnergy = L.GemsPerEnergy,
             ui = ui,
             energyBarAnimation = animation,
-            energyText = parts.Label("EnergyCount", bar, L.CountOffset, L.CountSize, Palette.Cream),
+            energyText = parts.Label("EnergyCount", bar, L.CountOffset, L.CountSize, Rgba.Of(Palette.Cream)),
             refillTimerText = parts.Label("RefillTimer", bar, L.TimerOffset, L.TimerSize, L.TimerColour),
         });
         handler.energyPlusButton = parts.Button("EnergyPlus", bar, L.PlusPicture, L.PlusOffset);
@@ -42,7 +43,7 @@ public static class EnergyBarBuilder
         handler.fullEnergyText = DialogPanels.Body(parts, dialog, "");
         var buy = parts.Button("Buy", dialog.Owner, H.GreenButton, H.LeftButtonOffset, oncePerShowing: true);
         parts.Picture("Gem", buy.Owner, L.BuyCaptionGem, L.BuyGemOffset);
-        handler.energyBuyInfo = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.White);
+        handler.energyBuyInfo = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.White));
         buy.AddListener(handler.clickOnBuyEnergyButton);
         handler.buyButtonOfBuyEnergy = buy;
         var video = parts.Button("Video", dialog.Owner, L.VideoPicture, H.RightButtonOffset, L.VideoCaption, H.ButtonTextSize, oncePerShowing: true);

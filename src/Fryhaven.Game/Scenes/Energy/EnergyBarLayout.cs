@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Energy;
 
@@ -24,7 +24,7 @@ public static class EnergyBarLayout
     public static readonly Vector2 PlusOffset = new(104, 0);
     public static readonly Vector2 TimerOffset = new(0, 70);
     public const float TimerSize = 30;
-    public static readonly Vector4 TimerColour = Palette.Cream;
+    public static readonly Vector4 TimerColour = Rgba.Of(Palette.Cream);
 
     public const string DialogName = "EnergyDialogue";
     public const string DialogTitle = "Energy";

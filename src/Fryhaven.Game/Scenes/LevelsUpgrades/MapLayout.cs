@@ -1,6 +1,6 @@
 using System.Numerics;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Progression.Map;
-using Fryhaven.Game.Ui;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
@@ -33,7 +33,7 @@ public static class MapLayout
     public const string RingPicture = "Map/Ring";
     public static readonly Vector2 RingOffset = new(0, 28);
     public const string SparklePicture = "Kitchen/Sparkle";
-    public static readonly Vector4 SparkleColour = Palette.Hex(0xFFE27A);
+    public static readonly Vector4 SparkleColour = Rgba.Of(0xFFFFE27A);
     public const string KeyPicture = "Icon/Key";
     public static readonly Vector2 KeyOffset = new(70, -44);
     public const float KeyScale = 0.6f;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
@@ -66,11 +66,6 @@ public static class MapScreenLayout
 
     // The target screen.
     public const string TargetName = "TargetScreen";
-    public const string TargetPanel = "Ui/PanelWide";
-    public static readonly Vector2 TargetTitleOffset = new(0, -352);
-    public const float TargetTitleSize = 64;
-    public static readonly Vector2 TargetRibbonOffset = new(0, -340);
-    public static readonly Vector2 CloseOffset = new(580, -350);
     public static readonly Vector2 CounterOffset = new(0, -230);
     public const string CounterFillPicture = "Hud/TargetFill";
     public const string CounterBarPicture = "Hud/TargetBar";
@@ -111,5 +106,5 @@ public static class MapScreenLayout
     public static readonly Vector2 ExclaimOffset = new(150, -50);
     public const float ExclaimScale = 0.6f;
     public const string PlayCaption = "Play";
-    public static readonly Vector4 TextColour = Palette.OutlineBrown;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.OutlineBrown);
 }

@@ -3,11 +3,11 @@ using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Effects;
+using Fryhaven.Engine.Style;
 using Fryhaven.Game.Consumables.Gifts;
 using Fryhaven.Game.Progression.Map;
 using MapLevel = Fryhaven.Game.Progression.Map.Level;
 using Fryhaven.Game.Scenes.Level;
-using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
@@ -49,7 +49,7 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
         {
             var at = L.LevelPosition(stretch.FirstLevel) with { X = L.PathCentreX };
             var sign = parts.Picture($"Sign{stretch.Table + 1}", strip, L.SignPicture, at + L.SignOffsetBelowFirst).Owner;
-            parts.Label("Title", sign, Vector2.Zero, L.SignTextSize, Palette.Cream, stretch.Title);
+            parts.Label("Title", sign, Vector2.Zero, L.SignTextSize, Rgba.Of(Palette.Cream), stretch.Title);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
         var at = L.LevelPosition(Progression.Map.UpgradesAndLevelUI.boardLevel) + L.ComingUpBoardOffset;
         var board = parts.Button("ComingUpBoard", strip, L.SignPicture, at);
         board.Owner.LocalScale = new Vector2(L.ComingUpBoardScale);
-        parts.Label("Title", board.Owner, Vector2.Zero, L.ComingUpBoardTextSize, Palette.Cream, L.ComingUpBoardText);
+        parts.Label("Title", board.Owner, Vector2.Zero, L.ComingUpBoardTextSize, Rgba.Of(Palette.Cream), L.ComingUpBoardText);
         board.AddListener(() => manager.levelAndUpgradeManager?.upgradesAndLevelUI?.clickOnComingUpBoard());
     }
 
@@ -83,7 +83,7 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
         var circle = parts.Picture("Ring", o, L.RingPicture, L.RingOffset, shown: false).Owner;
         var button = parts.Button("Stone", o, L.StonePicture, Vector2.Zero);
         button.Interactable = false;
-        var number = parts.Label("Number", o, L.NumberOffset, L.NumberSize, Palette.Cream, n.ToString(CultureInfo.InvariantCulture));
+        var number = parts.Label("Number", o, L.NumberOffset, L.NumberSize, Rgba.Of(Palette.Cream), n.ToString(CultureInfo.InvariantCulture));
         var stars = parts.Marker("Stars", o, Vector2.Zero);
         foreach (var offset in L.StarOffsets)
         {
@@ -140,7 +140,7 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
         if (level.slotKeys > 0)
         {
             var badge = parts.Picture("KeyBadge", o, L.KeyBadgePicture, L.KeyBadgeOffset).Owner;
-            level.keyStatus = parts.Label("KeyStatus", badge, L.KeyBadgeTextOffset, L.KeyBadgeTextSize, Palette.Cream);
+            level.keyStatus = parts.Label("KeyStatus", badge, L.KeyBadgeTextOffset, L.KeyBadgeTextSize, Rgba.Of(Palette.Cream));
         }
 
         return level;
@@ -152,7 +152,7 @@ public sealed class MapStripBuilder(LevelParts parts, SceneObject strip, LevelMa
         var o = parts.Marker($"Gift{box.Number}", strip, at);
         var boxPart = parts.Marker("Wrapped", o, Vector2.Zero);
         var picture = parts.Button("Box", boxPart, L.GiftClosedPicture, Vector2.Zero);
-        var keys = parts.Label("Keys", boxPart, L.GiftKeysOffset, L.GiftKeysSize, Palette.Cream);
+        var keys = parts.Label("Keys", boxPart, L.GiftKeysOffset, L.GiftKeysSize, Rgba.Of(Palette.Cream));
         var held = Enumerable.Range(box.FirstLevel, box.LastLevel - box.FirstLevel + 1).ToArray();
         foreach (var n in held)
         {

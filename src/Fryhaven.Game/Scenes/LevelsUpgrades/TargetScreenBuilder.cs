@@ -6,7 +6,6 @@ using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Scenes.Boosts;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
-using Fryhaven.Game.Ui;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 
@@ -17,13 +16,11 @@ public static class TargetScreenBuilder
 {
     public static BoostsManager Build(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui)
     {
-        var dialog = parts.Dialog(L.TargetName, dialogs, L.TargetPanel);
+        var (dialog, title) = DialogPanels.Framed(parts, dialogs, L.TargetName, "", H.WideDialogFrame);
         ui.targetScreen = dialog;
+        ui.textForLevelNumber = title;
         var panel = dialog.Owner;
-        parts.Picture("Ribbon", panel, H.RibbonPicture, L.TargetRibbonOffset, scale: 1);
-        ui.textForLevelNumber = parts.Label("Title", panel, L.TargetTitleOffset, L.TargetTitleSize, Palette.Cream);
-        var close = DialogPanels.CloseButton(parts, dialog, oncePerShowing: false);
-        close.Owner.LocalPosition = L.CloseOffset;
+        var close = DialogPanels.CloseButton(parts, dialog, oncePerShowing: false, H.WideDialogFrame);
         close.AddListener(() =>
         {
             ui.tutorial?.offTutorial();

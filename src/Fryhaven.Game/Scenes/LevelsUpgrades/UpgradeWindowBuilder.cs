@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Progression.Upgrades;
@@ -32,11 +33,8 @@ public static class UpgradeWindowBuilder
 
     private static Dialog Window(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui, UpgradeItemsManager manager, Engine.Assets.Sprite?[] tags, Progression.Map.MapData.Stretch stretch)
     {
-        var window = parts.Dialog($"UpgradeWindow{stretch.Table + 1}", dialogs, L.WindowPanel);
-        parts.Picture("Ribbon", window.Owner, H.RibbonPicture, L.TitleOffset + new Vector2(0, 12));
-        parts.Label("Title", window.Owner, L.TitleOffset, L.TitleSize, Palette.Cream, stretch.Title + L.TitleSuffix);
-        var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false);
-        close.Owner.LocalPosition = L.CloseOffset;
+        var window = DialogPanels.Framed(parts, dialogs, $"UpgradeWindow{stretch.Table + 1}", stretch.Title + L.TitleSuffix, L.WindowFrame).Dialog;
+        var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false, L.WindowFrame);
         close.AddListener(() => ui.clickOnCrossButtonOfDialogue(window));
         var list = parts.Marker("List", window.Owner, L.ListCentre);
         list.AddComponent<ClipArea>().Size = L.ListSize;
@@ -86,7 +84,7 @@ public static class UpgradeWindowBuilder
         parts.Label("Name", marks, L.NameOffset, L.NameSize, L.NameColour, row.DisplayName);
         parts.Picture("Recommended", marks, L.RecommendedPicture, L.RecommendedOffset, shown: false, scale: L.RecommendedScale);
         var price = parts.Picture("Price", card.Owner, L.TagPicture, L.TagOffset, scale: L.TagScale).Owner;
-        var coins = parts.Label("Coins", price, L.PriceTextOffset, L.PriceSize, Palette.White);
+        var coins = parts.Label("Coins", price, L.PriceTextOffset, L.PriceSize, Rgba.Of(Palette.White));
         var done = parts.Picture("Done", card.Owner, L.DonePicture, L.DoneOffset, shown: false);
         var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset, scale: L.BoxScale);
         var item = row.Create();
@@ -116,7 +114,7 @@ public static class UpgradeWindowBuilder
 
         var buy = parts.Button("Buy", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, oncePerShowing: true);
         parts.Picture("Coin", buy.Owner, L.CoinIcon, L.BuyCoinOffset, scale: 0.6f);
-        var priceLabel = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.White, outlined: false);
+        var priceLabel = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.White), outlined: false);
         buy.AddListener(ui.clickOnBuyUpgradeButton);
 
         var shortPart = parts.Marker("Short", dialog.Owner, L.ShortOffset);

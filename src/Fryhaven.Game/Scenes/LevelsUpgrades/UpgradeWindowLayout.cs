@@ -1,16 +1,15 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
+using Fryhaven.Game.Scenes.Level.Hud;
 
 namespace Fryhaven.Game.Scenes.LevelsUpgrades;
 
 /// <summary>The upgrade windows (one per restaurant), their item cards and the dialogs that buy a step, in design pixels.</summary>
 public static class UpgradeWindowLayout
 {
-    public const string WindowPanel = "Ui/PanelWide";
+    /// <summary>The map's wide window, its title a little smaller to hold the restaurant's name.</summary>
+    public static readonly DialogFrame WindowFrame = HudLayout.WideDialogFrame with { TitleSize = 56 };
     public const string TitleSuffix = " upgrades";
-    public static readonly Vector2 TitleOffset = new(0, -352);
-    public const float TitleSize = 56;
-    public static readonly Vector2 CloseOffset = new(580, -350);
     public const int Columns = 5;
 
     public const string CardPicture = "Upgrades/Card";
@@ -41,7 +40,7 @@ public static class UpgradeWindowLayout
     /// <summary>The name is drawn over the top of the item's picture, so it is outlined like the titles.</summary>
     public static readonly Vector2 NameOffset = new(0, -96);
     public const float NameSize = 28;
-    public static readonly Vector4 NameColour = Palette.Cream;
+    public static readonly Vector4 NameColour = Rgba.Of(Palette.Cream);
     public const string TagPicture = "Upgrades/Tag/Normal";
     public const float TagScale = 1;
     public static readonly string[] TagPictures = ["Upgrades/Tag/Locked", "Upgrades/Tag/Normal", "Upgrades/Tag/Affordable"];

@@ -2,7 +2,6 @@ using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Menu;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.SoundBoard;
 
@@ -11,7 +11,7 @@ public static class SoundBoardLayout
     public const string Title = "Sound board";
     public static readonly Vector2 TitlePosition = new(960, 52);
     public const float TitleSize = 60;
-    public static readonly Vector4 TitleColour = Palette.Cream;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
 
     public const string EffectButton = "ButtonGreen";
     public const string MusicButton = "Ui/ButtonOrange";

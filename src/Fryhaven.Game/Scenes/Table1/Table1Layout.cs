@@ -1,7 +1,6 @@
 using System.Numerics;
 using Fryhaven.Game.Data.Lessons;
 using Fryhaven.Game.Kitchen;
-using Fryhaven.Game.Kitchen.Table1;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Loading;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Worlds;
 
@@ -54,10 +54,10 @@ public static class WorldMapLayout
     public static readonly Vector2 SignOffset = new(0, 268);
     public static readonly Vector2 NameOffset = new(0, -50);
     public const float NameSize = 40;
-    public static readonly Vector4 NameColour = Palette.OutlineBrown;
+    public static readonly Vector4 NameColour = Rgba.Of(Palette.OutlineBrown);
     public static readonly Vector2 LevelsOffset = new(0, -6);
     public const float LevelsSize = 30;
-    public static readonly Vector4 LevelsColour = Palette.PanelOutline;
+    public static readonly Vector4 LevelsColour = Rgba.Of(Palette.PanelOutline);
     public const string LevelsText = "Levels {0}–{1}";
     public const string BarPicture = "Worlds/ProgressFrame";
     public const string FillPicture = "Worlds/ProgressFill";

@@ -1,12 +1,12 @@
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Progression.Worlds;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Results;
-using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Worlds.WorldMapLayout;
 using S = Fryhaven.Game.Scenes.Worlds.WorldScreenLayout;
 
@@ -44,7 +44,7 @@ public sealed class WorldMapScene : SceneDefinition
         var front = parts.Button("Front", o, stop.FrontPicture, default).Squashing();
         front.AddListener(() => map.clickOnRestaurant(index));
         var number = parts.Picture("Number", front.Owner, L.NumberPicture, L.NumberOffset, scale: L.NumberScale);
-        parts.Label("Text", number.Owner, L.NumberTextOffset, L.NumberSize / L.NumberScale, Palette.White, (index + 1).ToString());
+        parts.Label("Text", number.Owner, L.NumberTextOffset, L.NumberSize / L.NumberScale, Rgba.Of(Palette.White), (index + 1).ToString());
         var padlock = parts.Picture("Lock", front.Owner, L.LockPicture, L.LockOffset, scale: L.LockScale);
 
         var sign = parts.Button("Sign", o, L.SignPicture, L.SignOffset).Squashing();
@@ -58,7 +58,7 @@ public sealed class WorldMapScene : SceneDefinition
         fill.Fill = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0;
-        var progress = parts.Label("Progress", bar.Owner, L.ProgressOffset, L.ProgressSize, Palette.Cream);
+        var progress = parts.Label("Progress", bar.Owner, L.ProgressOffset, L.ProgressSize, Rgba.Of(Palette.Cream));
 
         var pin = parts.Picture("Pin", o, L.PinPicture, L.PinOffset, shown: false);
         pin.Owner.AddComponent(new Bobbing { height = L.PinBob, seconds = L.PinBobSeconds });

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Worlds;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;

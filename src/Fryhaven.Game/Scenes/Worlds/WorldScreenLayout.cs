@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Worlds;
 
@@ -48,5 +48,5 @@ public static class WorldScreenLayout
     public const string LevelMapPlace = "The level map";
     public const string HomePlace = "The main menu";
 
-    public static readonly Vector4 TitleColour = Palette.Cream;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Worlds;
 
@@ -19,7 +19,7 @@ public static class WorldsToComeLayout
     public static readonly Vector2 SignTextOffset = new(-150, -166);
     public const float SignTextSize = 44;
     public const string SignText = "Coming soon!";
-    public static readonly Vector4 SignTextColour = Palette.Cream;
+    public static readonly Vector4 SignTextColour = Rgba.Of(Palette.Cream);
 
     // The panel of totals.
     public const string PanelName = "Totals";
@@ -32,7 +32,7 @@ public static class WorldsToComeLayout
     public static readonly Vector2 BodyBox = new(780, 96);
     public const float BodySize = 32;
     public const string Body = "You have cooked your way through the whole town. Here is everything you have gathered:";
-    public static readonly Vector4 TextColour = Palette.OutlineBrown;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.OutlineBrown);
 
     public const string LevelsRow = "Levels";
     public const string StarsRow = "Stars";
@@ -61,7 +61,7 @@ public static class WorldsToComeLayout
     public const string RowLinePicture = "Pixel";
     public static readonly Vector2 RowLineOffset = new(0, 27);
     public static readonly Vector2 RowLineSize = new(720, 2);
-    public static readonly Vector4 RowLineTint = Palette.Hex(0xF2C98A);
+    public static readonly Vector4 RowLineTint = Rgba.Of(Palette.PanelRim);
 
     public const string BackPicture = "ButtonGreen";
     public static readonly Vector2 BackOffset = new(0, 198);

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Diner;
@@ -98,7 +99,7 @@ internal static class DinerHouse
 
             builder.Close();
         });
-        Ink.Body(canvas, awning, SKColors.White, Palette.PanelFill, outline, 4);
+        Ink.Body(canvas, awning, SKColors.White, Palette.Cream, outline, 4);
         canvas.Save();
         canvas.ClipPath(awning, SKClipOperation.Intersect, antialias: true);
         for (var i = 0; i < 10; i += 2)

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Diner;
@@ -30,7 +31,7 @@ internal static class HotDogCart
 
             builder.Close();
         });
-        Ink.Body(canvas, parasol, SKColors.White, Palette.PanelFill, outline, 4);
+        Ink.Body(canvas, parasol, SKColors.White, Palette.Cream, outline, 4);
         canvas.Save();
         canvas.ClipPath(parasol, SKClipOperation.Intersect, antialias: true);
         foreach (var i in new[] { 0, 2 })

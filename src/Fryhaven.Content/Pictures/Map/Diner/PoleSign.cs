@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Diner;

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Diner;
@@ -20,7 +21,7 @@ internal static class RetroCar
         }
 
         using var cabin = Paths.Blob(new(x - 70, foot - 70), new(x - 44, foot - 118), new(x + 30, foot - 120), new(x + 62, foot - 72));
-        Ink.Body(canvas, cabin, SKColors.White, Palette.PanelFill, outline, 4);
+        Ink.Body(canvas, cabin, SKColors.White, Palette.Cream, outline, 4);
         using var glass = Paths.Blob(new(x - 54, foot - 76), new(x - 36, foot - 108), new(x + 24, foot - 110), new(x + 48, foot - 76));
         Ink.Gradient(canvas, glass, new SKColor(0xFFB8E6F4), new SKColor(0xFF7CC4E4));
         using var pillar = Paths.Curve(new SKPoint(x - 4, foot - 112), new SKPoint(x - 4, foot - 76));

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Harbour;
@@ -13,7 +14,7 @@ internal static class BeachHut
         var outline = Shades.OutlineFor(Palette.OutlineNavy);
         Decals.Footing(canvas, x, foot, 86);
         using var walls = Shapes.RoundedRect(new SKRect(x - 64, foot - 150, x + 64, foot - 12), 6);
-        Ink.Body(canvas, walls, SKColors.White, Palette.PanelFill, outline);
+        Ink.Body(canvas, walls, SKColors.White, Palette.Cream, outline);
         canvas.Save();
         canvas.ClipPath(walls, SKClipOperation.Intersect, antialias: true);
         for (var px = x - 64; px < x + 64; px += 32)
@@ -24,7 +25,7 @@ internal static class BeachHut
 
         canvas.Restore();
         using var door = Paths.RoundedRect(new SKRect(x - 22, foot - 104, x + 22, foot - 12), 10, 0);
-        Ink.Body(canvas, door, SKColors.White, Palette.PanelFill, outline, 4);
+        Ink.Body(canvas, door, SKColors.White, Palette.Cream, outline, 4);
         using var knob = Shapes.Circle(x + 12, foot - 58, 3.5f);
         Ink.Solid(canvas, knob, Palette.Coin);
         using var porthole = Shapes.Circle(x, foot - 126, 11);

@@ -1,6 +1,7 @@
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Harbour;
@@ -12,7 +13,7 @@ internal static class Parasol
     {
         var outline = Shades.OutlineFor(Palette.OutlineNavy);
         using var towel = Shapes.RoundedRect(new SKRect(x - 30, foot - 24, x + 70, foot + 20), 6);
-        Ink.Body(canvas, towel, SKColors.White, Palette.PanelFill, Shades.WithOpacity(outline, 0.8f), 3);
+        Ink.Body(canvas, towel, SKColors.White, Palette.Cream, Shades.WithOpacity(outline, 0.8f), 3);
         canvas.Save();
         canvas.ClipPath(towel, SKClipOperation.Intersect, antialias: true);
         foreach (var px in new[] { x - 16, x + 14, x + 44 })
@@ -43,7 +44,7 @@ internal static class Parasol
 
             builder.Close();
         });
-        Ink.Body(canvas, canopy, SKColors.White, Palette.PanelFill, outline, 4);
+        Ink.Body(canvas, canopy, SKColors.White, Palette.Cream, outline, 4);
         canvas.Save();
         canvas.ClipPath(canopy, SKClipOperation.Intersect, antialias: true);
         foreach (var i in new[] { 0, 2 })

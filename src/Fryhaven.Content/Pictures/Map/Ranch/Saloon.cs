@@ -2,6 +2,7 @@ using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Map.Land;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Map.Ranch;
@@ -12,7 +13,7 @@ namespace Fryhaven.Content.Pictures.Map.Ranch;
 /// </summary>
 internal static class Saloon
 {
-    private static readonly SKColor Boards = new(0xFFC98A4B);
+    private static readonly SKColor Boards = Palette.WoodLight;
     private static readonly SKColor Trim = new(0xFFF4E3C3);
     private static readonly SKColor Roof = new(0xFFB8452E);
     private static readonly SKColor Glass = new(0xFFFFE3A0);

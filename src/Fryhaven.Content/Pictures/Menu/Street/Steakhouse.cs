@@ -2,6 +2,7 @@ using Fryhaven.Content.Pictures.Dialogs;
 using Fryhaven.Content.Pictures.Food;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Menu.Street;
@@ -35,7 +36,7 @@ internal static class Steakhouse
         Facade.Window(canvas, new SKRect(72, 580, 282, 780), new SKColor(0xFF8A5530), 2, 2, 6);
         Curtain(canvas, new SKRect(72, 690, 282, 780));
         SaloonDoors(canvas, new SKRect(316, 600, 424, ground));
-        Facade.Awning(canvas, Left + 6, Right - 6, 468, 528, Palette.Danger, Palette.PanelFill, 7);
+        Facade.Awning(canvas, Left + 6, Right - 6, 468, 528, Palette.Danger, Palette.Cream, 7);
         Table1.Room.Lantern.PaintGlow(canvas, new SKPoint(300, 540));
         Table1.Room.Lantern.Paint(canvas, new SKPoint(300, 540));
         Barrel(canvas, new SKPoint(446, ground));
@@ -121,7 +122,7 @@ internal static class Steakhouse
         Facade.Thing(canvas, frame, Trim, 4, 0.15f);
         using var inside = Shapes.Rect(rect);
         Ink.Gradient(canvas, inside, new SKColor(0xFF8A4A1E), new SKColor(0xFFFFC46B));
-        Shadows.Inner(canvas, inside, Shades.WithOpacity(new SKColor(0xFF3B2314), 0.6f), 4, 10, 8);
+        Shadows.Inner(canvas, inside, Shades.WithOpacity(Palette.OutlineBrown, 0.6f), 4, 10, 8);
         var half = rect.Width / 2;
         foreach (var side in new[] { 0, 1 })
         {

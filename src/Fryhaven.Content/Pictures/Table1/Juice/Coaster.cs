@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Hud;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Table1.Juice;
@@ -8,7 +9,7 @@ namespace Fryhaven.Content.Pictures.Table1.Juice;
 internal sealed class Coaster() : Picture("Table1/JuiceHolder", 120, 50)
 {
     private static readonly SKColor Heart = new(0xFFE6B77A);
-    private static readonly SKColor Bark = new(0xFF7A4A22);
+    private static readonly SKColor Bark = Palette.WoodDark;
     private static readonly SKRect Face = new(8, 7, 112, 37);
 
     public override void Paint(SKCanvas canvas)

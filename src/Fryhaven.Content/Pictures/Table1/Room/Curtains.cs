@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Table1.Room;
@@ -38,7 +39,7 @@ internal static class Curtains
             }
 
             using var band = Shapes.RoundedRect(new SKRect(edge - (side * 40) - 22, tie - 7, edge - (side * 40) + 22, tie + 7), 7);
-            Ink.Body(canvas, band, Shades.Lighter(Palette.PanelFill, 0.2f), Palette.PanelRim, dark, 3);
+            Ink.Body(canvas, band, Shades.Lighter(Palette.Cream, 0.2f), Palette.PanelRim, dark, 3);
         }
 
         PaintValance(canvas, frame, dark);

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Table1.Room;
@@ -38,7 +39,7 @@ internal static class Jars
             }
 
             using var tie = Paths.Curve(new SKPoint(rect.Left - 1, rect.Top + 16), new SKPoint(x, rect.Top + 14), new SKPoint(rect.Right + 1, rect.Top + 16));
-            Ink.Line(canvas, tie, Palette.PanelFill, 2.5f);
+            Ink.Line(canvas, tie, Palette.Cream, 2.5f);
         }
         else
         {
@@ -47,7 +48,7 @@ internal static class Jars
         }
 
         using var label = Shapes.RoundedRect(new SKRect(rect.Left + 7, rect.MidY, rect.Right - 7, rect.MidY + (height * 0.26f)), 4);
-        Ink.Solid(canvas, label, Shades.WithOpacity(Palette.PanelFill, 0.92f));
+        Ink.Solid(canvas, label, Shades.WithOpacity(Palette.Cream, 0.92f));
         using var mark = Shapes.RoundedRect(new SKRect(rect.Left + 12, rect.MidY + 6, rect.Right - 12, rect.MidY + 9), 1.5f);
         Ink.Solid(canvas, mark, Shades.WithOpacity(Shades.Darker(contents, 0.3f), 0.7f));
         Highlights.Gloss(canvas, jar, new SKRect(rect.Left + 5, rect.Top + 12, rect.Left + 11, rect.Bottom - 14), 0.45f);
@@ -77,7 +78,7 @@ internal static class Jars
         using var cork = Shapes.RoundedRect(new SKRect(x - 5, bottom - height - 10, x + 5, bottom - height + 2), 2.5f);
         Ink.Body(canvas, cork, new SKColor(0xFFE0B27A), new SKColor(0xFFB5824A), Shades.OutlineFor(new SKColor(0xFFB5824A)), 2.5f);
         using var label = Shapes.RoundedRect(new SKRect(x - (width / 2) + 4, bottom - (height * 0.42f), x + (width / 2) - 4, bottom - (height * 0.18f)), 3);
-        Ink.Solid(canvas, label, Shades.WithOpacity(Palette.PanelFill, 0.92f));
+        Ink.Solid(canvas, label, Shades.WithOpacity(Palette.Cream, 0.92f));
         Highlights.Gloss(canvas, bottle, new SKRect(x - (width / 2) + 4, bottom - (height * 0.56f), x - (width / 2) + 9, bottom - 12), 0.45f);
     }
 

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Table1.Salads;
@@ -10,7 +11,7 @@ namespace Fryhaven.Content.Pictures.Table1.Salads;
 /// </summary>
 internal sealed class SaladBowl(string kind, Salad salad, int upgrade) : Picture($"Table1/Salad/{kind}/{upgrade}", 180, 130)
 {
-    private static readonly SKColor Wood = new(0xFFC98A4B);
+    private static readonly SKColor Wood = Palette.WoodLight;
     private static readonly SKColor Band = new(0xFFD8452E);
     private static readonly SKRect Rim = new(14, 46, 166, 86);
 
@@ -86,7 +87,7 @@ internal sealed class SaladBowl(string kind, Salad salad, int upgrade) : Picture
         Ink.Line(canvas, band, Shades.Darker(Band, 0.3f), 12);
         Ink.Line(canvas, band, Band, 9);
         using var dots = SKPathEffect.CreateDash([0.1f, 9f], 0);
-        using var dotted = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.4f, StrokeCap = SKStrokeCap.Round, Color = Palette.PanelFill, PathEffect = dots };
+        using var dotted = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.4f, StrokeCap = SKStrokeCap.Round, Color = Palette.Cream, PathEffect = dots };
         canvas.DrawPath(band, dotted);
         canvas.Restore();
     }

@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Table1.Sauces;
@@ -72,7 +73,7 @@ internal sealed class SauceBottle(string kind, SauceLook look, int upgrade) : Pi
     {
         using var label = Shapes.RoundedRect(Label, 12);
         Ink.OutlineOutside(canvas, label, Shades.WithOpacity(dark, 0.8f), 2);
-        Ink.Gradient(canvas, label, Palette.PanelFill, Shades.Mix(Palette.PanelFill, Palette.PanelRim, 0.5f));
+        Ink.Gradient(canvas, label, Palette.Cream, Shades.Mix(Palette.Cream, Palette.PanelRim, 0.5f));
         if (upgrade >= 2)
         {
             Flourish.GoldRim(canvas, label, 3f);

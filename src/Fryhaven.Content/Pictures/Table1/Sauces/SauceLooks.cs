@@ -1,7 +1,7 @@
-using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Symbols;
 using Fryhaven.Content.Pictures.Table1.Plating;
 using Fryhaven.Content.Pictures.Table1.Salads;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Table1.Sauces;

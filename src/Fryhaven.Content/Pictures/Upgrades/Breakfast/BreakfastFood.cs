@@ -2,6 +2,7 @@ using Fryhaven.Content.Pictures.Food;
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Table1.Salads;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades.Breakfast;
@@ -99,7 +100,7 @@ internal static class BreakfastFood
         using var cup = Paths.Polygon(P(-28, -12), P(28, -12), P(21, 42), P(-21, 42));
         Ink.Body(canvas, cup, Shades.Lighter(Cup, 0.3f), Shades.Darker(Cup, 0.2f), Shades.OutlineFor(Cup), 3.5f * s);
         using var band = Paths.Curve(P(-26, 10), P(26, 10));
-        Ink.Line(canvas, band, Palette.PanelFill, 6 * s);
+        Ink.Line(canvas, band, Palette.Cream, 6 * s);
         Slices.Cucumber(canvas, P(0, 26), 9 * s, 2 * s);
         Highlights.Gloss(canvas, cup, new SKRect(P(-22, -8).X, P(-22, -8).Y, P(-14, 30).X, P(-14, 30).Y), 0.45f);
         Herbs.Parsley(canvas, P(-20, -16), 7 * s, 2 * s);

@@ -3,6 +3,7 @@ using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Table1.Juice;
 using Fryhaven.Content.Pictures.Table1.Sauces;
 using Fryhaven.Content.Pictures.Worlds;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades.Breakfast;

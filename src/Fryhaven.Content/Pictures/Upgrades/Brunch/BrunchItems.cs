@@ -1,6 +1,6 @@
 using Fryhaven.Content.Pictures.Maker;
-using Fryhaven.Content.Pictures.Painting;
 using Fryhaven.Content.Pictures.Worlds;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades.Brunch;
@@ -42,7 +42,7 @@ internal static class BrunchItems
     public static void KingCakeOven(SKCanvas canvas, int state)
     {
         var trim = state >= 1 ? Palette.Coin : Silver;
-        var look = new OvenLook(OvenPurple, Palette.PanelFill, new SKColor(0xFF43A047), trim, Glowing: state >= 1);
+        var look = new OvenLook(OvenPurple, Palette.Cream, new SKColor(0xFF43A047), trim, Glowing: state >= 1);
         Fit.Picture(canvas, new CupcakeOven("Upgrades/KingCakeOven", look, locked: false), new SKRect(16, 14, 164, 162));
     }
 

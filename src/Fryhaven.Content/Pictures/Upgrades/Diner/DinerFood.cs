@@ -1,5 +1,6 @@
 using Fryhaven.Content.Pictures.Painters;
 using Fryhaven.Content.Pictures.Painting;
+using Fryhaven.Engine.Style;
 using SkiaSharp;
 
 namespace Fryhaven.Content.Pictures.Upgrades.Diner;
@@ -42,7 +43,7 @@ internal static class DinerFood
         foreach (var (x, y) in new[] { (-20f, -20f), (-4f, -27f), (14f, -22f), (26f, -11f), (-28f, -8f), (4f, -12f) })
         {
             using var seed = Shapes.Ellipse(R(x - 3.2f, y - 2, x + 3.2f, y + 2));
-            Ink.Solid(canvas, seed, Palette.PanelFill);
+            Ink.Solid(canvas, seed, Palette.Cream);
         }
 
         Highlights.Gloss(canvas, top, R(-30, -30, -6, -20), 0.45f, -20f);
@@ -121,7 +122,7 @@ internal static class DinerFood
         using var carton = Paths.Intersect(box, scoop);
         Ink.Body(canvas, carton, Shades.Lighter(Carton, 0.2f), Shades.Darker(Carton, 0.25f), Shades.OutlineFor(Carton), 3.5f * s);
         using var stripe = Paths.Curve(P(-28, 24), P(28, 24));
-        Ink.Line(canvas, stripe, Palette.PanelFill, 4 * s);
+        Ink.Line(canvas, stripe, Palette.Cream, 4 * s);
         Highlights.Gloss(canvas, carton, new SKRect(P(-26, 0).X, P(-26, 0).Y, P(-16, 36).X, P(-16, 36).Y), 0.4f);
     }
 
@@ -132,7 +133,7 @@ internal static class DinerFood
         var cola = new SKColor(0xFF6B2E1A);
         using var straw = Paths.Curve(P(6, 0), P(10, -46), P(24, -58));
         Ink.Line(canvas, straw, Palette.DangerDark, 8 * s);
-        Ink.Line(canvas, straw, Palette.PanelFill, 4.5f * s);
+        Ink.Line(canvas, straw, Palette.Cream, 4.5f * s);
         using var glass = Paths.Polygon(P(-28, -40), P(28, -40), P(21, 44), P(-21, 44));
         Ink.Body(canvas, glass, Shades.WithOpacity(SKColors.White, 0.9f), Shades.WithOpacity(Palette.PorcelainShade, 0.9f), Palette.OutlineNavy, 3.5f * s);
         using var drink = Paths.Polygon(P(-25, -26), P(25, -26), P(19, 40), P(-19, 40));

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Candies;
 
@@ -24,5 +24,5 @@ public static class CandyButtonsLayout
     public static readonly Vector2 BadgeOffset = new(52, -52);
     public const string CountName = "Count";
     public const float CountSize = 32;
-    public static readonly Vector4 CountColour = Palette.Cream;
+    public static readonly Vector4 CountColour = Rgba.Of(Palette.Cream);
 }

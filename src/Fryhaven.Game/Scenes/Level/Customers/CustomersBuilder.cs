@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Level.Customers;
 using Fryhaven.Game.Level.Serving;
@@ -53,8 +54,8 @@ public static class CustomersBuilder
         var icon = parts.Picture("TargetIcon", root, L.TargetIcons[0], L.IconHomeOffset, shown: false);
         var textFrom = parts.Marker("TextFrom", root, L.TextFromOffset);
         var textTo = parts.Marker("TextTo", root, L.TextToOffset);
-        var comboText = parts.Label("ComboText", root, L.TextFromOffset, L.TextSize, Palette.Coin, shown: false);
-        var coinsText = parts.Label("CoinsText", root, L.TextFromOffset, L.TextSize, Palette.Cream, shown: false);
+        var comboText = parts.Label("ComboText", root, L.TextFromOffset, L.TextSize, Rgba.Of(Palette.Coin), shown: false);
+        var coinsText = parts.Label("CoinsText", root, L.TextFromOffset, L.TextSize, Rgba.Of(Palette.Cream), shown: false);
         var coinEffect = parts.Picture("CoinEffect", root, L.CoinEffectPicture, L.TextFromOffset, shown: false);
         coinEffect.Owner.AddComponent<FadingSparkle>();
 

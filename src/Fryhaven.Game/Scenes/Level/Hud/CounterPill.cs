@@ -1,7 +1,7 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 
 namespace Fryhaven.Game.Scenes.Level.Hud;
@@ -14,6 +14,6 @@ public static class CounterPill
     {
         var pill = parts.Picture(name + "Bar", parent, L.CounterPicture, position).Owner;
         var picture = parts.Picture(name + "Icon", pill, icon, L.BarIconOffset).Owner;
-        return (picture, parts.Label(name + "Text", pill, L.BarTextOffset, L.NumberSize, Palette.Cream));
+        return (picture, parts.Label(name + "Text", pill, L.BarTextOffset, L.NumberSize, Rgba.Of(Palette.Cream)));
     }
 }

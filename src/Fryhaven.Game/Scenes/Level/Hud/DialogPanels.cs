@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
@@ -9,19 +10,27 @@ namespace Fryhaven.Game.Scenes.Level.Hud;
 /// <summary>The parts every dialog of the game is made of: the panel with its ribbon and title, the body text, the close button, the stock badge.</summary>
 public static class DialogPanels
 {
-    public static Dialog Panel(LevelParts parts, SceneObject hud, string name, string title)
+    /// <summary>The usual dialog, hidden: the plain panel with the title on its ribbon.</summary>
+    public static Dialog Panel(LevelParts parts, SceneObject parent, string name, string title) =>
+        Framed(parts, parent, name, title, L.DialogFrame).Dialog;
+
+    /// <summary>A dialog of any frame, hidden, with its title; the title label is for dialogs that change it later.</summary>
+    public static (Dialog Dialog, TextLabel Title) Framed(LevelParts parts, SceneObject parent, string name, string title, DialogFrame frame)
     {
-        var dialog = parts.Dialog(name, hud, L.PanelPicture);
-        parts.Picture("Ribbon", dialog.Owner, L.RibbonPicture, L.RibbonOffset, scale: L.RibbonScale);
-        parts.Label("Title", dialog.Owner, L.TitleOffset, L.TitleSize, L.TitleColour, title);
-        return dialog;
+        var dialog = parts.Dialog(name, parent, frame.Panel);
+        if (frame.Ribbon is not null)
+        {
+            parts.Picture("Ribbon", dialog.Owner, frame.Ribbon, frame.RibbonOffset, scale: frame.RibbonScale);
+        }
+
+        return (dialog, parts.Label("Title", dialog.Owner, frame.TitleOffset, frame.TitleSize, L.TitleColour, title));
     }
 
     /// <summary>How many the player owns, on a round badge at the icon's corner.</summary>
     public static TextLabel StockBadge(LevelParts parts, Dialog dialog)
     {
         var badge = parts.Picture("StockBadge", dialog.Owner, L.StockBadgePicture, L.StockOffset);
-        return parts.Label("Stock", badge.Owner, L.StockTextOffset, L.StockTextSize, Palette.White);
+        return parts.Label("Stock", badge.Owner, L.StockTextOffset, L.StockTextSize, Rgba.Of(Palette.White));
     }
 
     public static TextLabel Body(LevelParts parts, Dialog dialog, string text)
@@ -32,10 +41,12 @@ public static class DialogPanels
         return label;
     }
 
-    public static Button CloseButton(LevelParts parts, Dialog dialog, bool oncePerShowing)
+    /// <summary>The close button at its frame's top-right corner (the usual dialog's when no frame is named).</summary>
+    public static Button CloseButton(LevelParts parts, Dialog dialog, bool oncePerShowing, DialogFrame? frame = null)
     {
-        var close = parts.Button("Close", dialog.Owner, L.CloseButton, L.CloseOffset, oncePerShowing: oncePerShowing);
-        close.Owner.LocalScale = new Vector2(L.CloseScale);
+        frame ??= L.DialogFrame;
+        var close = parts.Button("Close", dialog.Owner, L.CloseButton, frame.CloseOffset, oncePerShowing: oncePerShowing);
+        close.Owner.LocalScale = new Vector2(frame.CloseScale);
         return close;
     }
 }

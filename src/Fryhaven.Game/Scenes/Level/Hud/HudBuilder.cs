@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Level.Hud;
 using Fryhaven.Game.Level.Scoring;
@@ -35,8 +36,8 @@ public static class HudBuilder
         {
             targetedIcon = parts.Picture("TargetIcon", bar, L.TargetIcons[0], L.TargetIconOffset),
             fillBar = fill,
-            targetCurrentText = Aligned(parts.Label("TargetCurrent", bar, L.TargetCurrentOffset, L.NumberSize, Palette.Cream), TextAlign.Right),
-            targetTotalText = Aligned(parts.Label("TargetTotal", bar, L.TargetTotalOffset, L.NumberSize, Palette.Cream), TextAlign.Left),
+            targetCurrentText = Aligned(parts.Label("TargetCurrent", bar, L.TargetCurrentOffset, L.NumberSize, Rgba.Of(Palette.Cream)), TextAlign.Right),
+            targetTotalText = Aligned(parts.Label("TargetTotal", bar, L.TargetTotalOffset, L.NumberSize, Rgba.Of(Palette.Cream)), TextAlign.Left),
             sideTargetFrame = sideFrame,
             sideTargetImage = parts.Picture("SideTarget", bar, L.SideTargetIcons[1], L.SideTargetOffset),
             targetIconSprite = parts.Sprites(L.TargetIcons),
@@ -49,7 +50,7 @@ public static class HudBuilder
         {
             uiManager = ui,
             customerOfTimer = parts.Picture("CounterIcon", counter, L.CounterIcons[0], L.CounterIconOffset),
-            textOfTask = parts.Label("CounterText", counter, L.CounterTextOffset, L.NumberSize, Palette.Cream),
+            textOfTask = parts.Label("CounterText", counter, L.CounterTextOffset, L.NumberSize, Rgba.Of(Palette.Cream)),
             customerOrTimerSprite = parts.Sprites(L.CounterIcons),
             timeToAdd = L.SecondsPerExtraTime,
         });

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Hud;
 
@@ -20,8 +20,8 @@ public static class HudLayout
     public const float BodySize = 40;
     public const float ButtonTextSize = 50;
     public const float NumberSize = 46;
-    public static readonly Vector4 TitleColour = Palette.Cream;
-    public static readonly Vector4 BodyColour = Palette.OutlineBrown;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
+    public static readonly Vector4 BodyColour = Rgba.Of(Palette.OutlineBrown);
 
     // The top bar.
     public const string TopBarPicture = "Hud/TopBar";
@@ -65,11 +65,27 @@ public static class HudLayout
     public const float PauseScale = 0.78f;
 
     // Dialogs.
-    public const string PanelPicture = "Panel";
     public const string RibbonPicture = "Ui/Ribbon";
-    public static readonly Vector2 RibbonOffset = new(0, -300);
-    public const float RibbonScale = 0.8f;
-    public static readonly Vector2 TitleOffset = new(0, -312);
+
+    /// <summary>The usual dialog: the plain panel, the title on a ribbon across its top edge.</summary>
+    public static readonly DialogFrame DialogFrame = new("Panel", new Vector2(0, -312), TitleSize)
+    {
+        Ribbon = RibbonPicture,
+        RibbonOffset = new Vector2(0, -300),
+        RibbonScale = 0.8f,
+        CloseOffset = new Vector2(410, -270),
+        CloseScale = 0.8f,
+    };
+
+    /// <summary>The large windows of the map: the wide panel, the title on a full-size ribbon over its header band.</summary>
+    public static readonly DialogFrame WideDialogFrame = new("Ui/PanelWide", new Vector2(0, -352), 64)
+    {
+        Ribbon = RibbonPicture,
+        RibbonOffset = new Vector2(0, -340),
+        CloseOffset = new Vector2(580, -350),
+        CloseScale = 0.8f,
+    };
+
     public static readonly Vector2 IconOffset = new(0, -130);
     public static readonly Vector2 BodyOffset = new(0, 10);
     public static readonly Vector2 StockOffset = new(70, -80);
@@ -80,8 +96,6 @@ public static class HudLayout
     public static readonly Vector2 RightButtonOffset = new(200, 210);
     public static readonly Vector2 MiddleButtonOffset = new(0, 210);
     public static readonly Vector2 UpperButtonOffset = new(0, 70);
-    public static readonly Vector2 CloseOffset = new(410, -270);
-    public const float CloseScale = 0.8f;
     public const string GreenButton = "ButtonGreen";
     public const string OrangeButton = "Ui/ButtonOrange";
     public const string CloseButton = "Ui/Close";

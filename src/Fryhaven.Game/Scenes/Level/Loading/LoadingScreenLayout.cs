@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Loading;
 
@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Scenes.Level.Loading;
 public static class LoadingScreenLayout
 {
     public const string RootName = "LoadingScreen";
-    public static readonly Vector4 TextOutline = Palette.OutlineBrown;
+    public static readonly Vector4 TextOutline = Rgba.Of(Palette.OutlineBrown);
 
     public const string BackgroundPicture = "Ui/LoadingBackground";
     public static readonly Vector2 BackgroundPosition = new(960, 540);
@@ -20,7 +20,7 @@ public static class LoadingScreenLayout
     public static readonly Vector2 TitleOffset = new(0, -12);
     public const float TitleSize = 96;
     public const float TitleOutline = 6;
-    public static readonly Vector4 TitleColour = Palette.Cream;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
 
     // A dish on its plate (the counter's own in a level), bobbing in front of slowly turning rays.
     public const string RaysPicture = "Ui/Rays";
@@ -58,12 +58,12 @@ public static class LoadingScreenLayout
     public const string TipHeading = "Chef's tip";
     public static readonly Vector2 TipHeadingOffset = new(0, -3);
     public const float TipHeadingSize = 36;
-    public static readonly Vector4 TipHeadingColour = Palette.OutlineBrown;
+    public static readonly Vector4 TipHeadingColour = Rgba.Of(Palette.OutlineBrown);
     public static readonly Vector2 TipPosition = new(960, 990);
     public static readonly Vector2 TipSize = new(1500, 110);
     public const float TipTextSize = 40;
     public const float TextOutlineWidth = 4;
-    public static readonly Vector4 TextColour = Palette.Cream;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.Cream);
 
     public static readonly IReadOnlyList<string> Tips =
     [

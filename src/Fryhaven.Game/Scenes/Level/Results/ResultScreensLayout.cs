@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Results;
 
@@ -21,11 +21,11 @@ public static class ResultScreensLayout
     public const float NumberSize = 46;
     public const float NumberOutline = 4;
     public const float ButtonTextSize = 52;
-    public static readonly Vector4 TitleColour = Palette.Cream;
-    public static readonly Vector4 CaptionColour = Palette.PanelOutline;
-    public static readonly Vector4 BodyColour = Palette.OutlineBrown;
-    public static readonly Vector4 NumberColour = Palette.White;
-    public static readonly Vector4 TextOutline = Palette.OutlineBrown;
+    public static readonly Vector4 TitleColour = Rgba.Of(Palette.Cream);
+    public static readonly Vector4 CaptionColour = Rgba.Of(Palette.PanelOutline);
+    public static readonly Vector4 BodyColour = Rgba.Of(Palette.OutlineBrown);
+    public static readonly Vector4 NumberColour = Rgba.Of(Palette.White);
+    public static readonly Vector4 TextOutline = Rgba.Of(Palette.OutlineBrown);
 
     // Shared furniture.
     public const string RibbonPicture = "Ui/Ribbon";
@@ -138,8 +138,8 @@ public static class ResultScreensLayout
     public static readonly Vector2 TargetSplitOffset = new(28, -4);
     public const float TargetNumberWidth = 110;
     public const float TargetNumberSize = 40;
-    public static readonly Vector4 ReachedColour = Palette.Hex(0xFF6B3D);
-    public static readonly Vector4 TargetColour = Palette.Cream;
+    public static readonly Vector4 ReachedColour = Rgba.Of(0xFFFF6B3D);
+    public static readonly Vector4 TargetColour = Rgba.Of(Palette.Cream);
 
     /// <summary>The side-target pictures by side target; 0, no side target, is never shown.</summary>
     public static readonly string[] SideTargetIcons = ["Hud/SideTarget/1", "Hud/SideTarget/1", "Hud/SideTarget/2", "Hud/SideTarget/3"];

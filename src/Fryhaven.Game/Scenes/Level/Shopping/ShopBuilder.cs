@@ -1,7 +1,9 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Style;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Shopping;
+using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Ui;
 using L = Fryhaven.Game.Scenes.Level.Shopping.ShopLayout;
 
@@ -17,9 +19,8 @@ public static class ShopBuilder
     /// <summary>Builds the shop under a parent placed at the design origin, for that screen; returns the shop.</summary>
     public static Shop Build(LevelParts parts, SceneObject parent, UI ui)
     {
-        var dialog = parts.Dialog(L.DialogName, parent, L.PanelPicture);
+        var dialog = DialogPanels.Framed(parts, parent, L.DialogName, L.Title, L.Frame).Dialog;
         var panel = dialog.Owner;
-        parts.Label("Title", panel, L.TitleOffset, L.TitleSize, L.TitleColour, L.Title);
         var shop = panel.AddComponent(new Shop
         {
             ui = ui,
@@ -83,7 +84,7 @@ public static class ShopBuilder
 
         var badge = parts.Picture(L.StockName, o, L.StockPicture, L.StockOffset);
         badge.Size = L.StockBadgeSize;
-        shop.boostersText[(int)card.Item] = parts.Label("Count", badge.Owner, Vector2.Zero, L.StockSize, Palette.Cream, "0");
+        shop.boostersText[(int)card.Item] = parts.Label("Count", badge.Owner, Vector2.Zero, L.StockSize, Rgba.Of(Palette.Cream), "0");
 
         var info = parts.Button(L.InfoName, o, L.InfoPicture, L.InfoOffset, L.InfoCaption, L.InfoCaptionSize);
         info.Owner.LocalScale = new Vector2(L.InfoScale);
@@ -92,7 +93,7 @@ public static class ShopBuilder
         var buy = parts.Button(L.BuyName, o, L.BuyPicture, L.BuyOffset);
         buy.Owner.LocalScale = new Vector2(L.BuyScale);
         parts.Picture("Gem", buy.Owner, L.GemPicture, L.BuyGemOffset);
-        parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Palette.Cream, card.Price.ToString());
+        parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.Cream), card.Price.ToString());
         shop.bindBuyButton(buy, BuyAction(shop, card.Item), card.Price);
     }
 
@@ -113,9 +114,8 @@ public static class ShopBuilder
 
     private static void InfoDialog(LevelParts parts, SceneObject panel, Shop shop)
     {
-        var dialog = parts.Dialog(L.InfoDialogName, panel, L.InfoPanelPicture);
+        var dialog = DialogPanels.Framed(parts, panel, L.InfoDialogName, L.InfoHeading, L.InfoFrame).Dialog;
         dialog.Backdrop!.LocalPosition = Vector2.Zero;
-        parts.Label("Title", dialog.Owner, L.InfoHeadingOffset, L.InfoHeadingSize, L.TitleColour, L.InfoHeading);
         var text = parts.Label(L.InfoTextName, dialog.Owner, L.InfoTextOffset, L.InfoTextFontSize, L.TextColour, outlined: false);
         text.Size = L.InfoTextSize;
         text.Wrap = true;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Consumables.Shopping;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
+using Fryhaven.Game.Scenes.Level.Hud;
 
 namespace Fryhaven.Game.Scenes.Level.Shopping;
 
@@ -10,11 +10,10 @@ public static class ShopLayout
 {
     // The dialog over a dimmed screen.
     public const string DialogName = "Shop";
-    public const string PanelPicture = "Ui/PanelWide";
     public const string Title = "SHOP";
-    public static readonly Vector2 TitleOffset = new(0, -345);
-    public const float TitleSize = 64;
-    public static readonly Vector4 TitleColour = Palette.Cream;
+
+    /// <summary>The wide panel with no ribbon: the title sits on the panel's header band.</summary>
+    public static readonly DialogFrame Frame = new("Ui/PanelWide", new Vector2(0, -345), 64);
     public const string CloseName = "ShopClose";
     public const string ClosePicture = "Ui/Close";
     public static readonly Vector2 CloseOffset = new(590, -360);
@@ -73,10 +72,8 @@ public static class ShopLayout
 
     // The info dialog over the shop.
     public const string InfoDialogName = "ShopInfo";
-    public const string InfoPanelPicture = "Ui/PanelSmall";
     public const string InfoHeading = "How it works";
-    public static readonly Vector2 InfoHeadingOffset = new(0, -175);
-    public const float InfoHeadingSize = 52;
+    public static readonly DialogFrame InfoFrame = new("Ui/PanelSmall", new Vector2(0, -175), 52);
     public const string InfoTextName = "ShopInfoText";
     public static readonly Vector2 InfoTextOffset = new(0, -20);
     public static readonly Vector2 InfoTextSize = new(640, 200);
@@ -88,7 +85,7 @@ public static class ShopLayout
     public const float InfoOkScale = 0.8f;
     public const float InfoOkCaptionSize = 56;
 
-    public static readonly Vector4 TextColour = Palette.OutlineBrown;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.OutlineBrown);
 
     public static readonly ShopPage[] Pages =
     [

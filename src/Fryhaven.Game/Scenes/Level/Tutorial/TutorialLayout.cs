@@ -1,5 +1,5 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
+using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Tutorial;
 
@@ -21,5 +21,5 @@ public static class TutorialLayout
     public static readonly Vector2 TextOffset = new(90, -4);
     public static readonly Vector2 TextBox = new(820, 150);
     public const float TextSize = 50;
-    public static readonly Vector4 TextColour = Palette.OutlineBrown;
+    public static readonly Vector4 TextColour = Rgba.Of(Palette.OutlineBrown);
 }

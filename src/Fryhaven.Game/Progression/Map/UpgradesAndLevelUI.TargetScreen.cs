@@ -3,6 +3,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Data.Levels;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Progression.Map;
@@ -46,14 +47,17 @@ public sealed partial class UpgradesAndLevelUI
     public TextLabel? textForLevelNumber;
     public TextLabel? notificationText;
 
-    public int levelNumber;
-    public int subLevelNumber;
-    public int targetLTime;
-    public int targetLDishes;
-    public int targetLThumbsUp;
-    public int targetLCoins;
-    public int sideTargetNumber;
-    public int gamePlayNumber;
+    /// <summary>The level the target screen shows: the one chosen last, as the economy set it up.</summary>
+    public LevelSetup? shownLevel;
+
+    public int levelNumber => shownLevel?.Level ?? 0;
+    public int subLevelNumber => shownLevel?.SubLevel ?? 0;
+    public int targetLTime => shownLevel?.Time ?? 0;
+    public int targetLDishes => shownLevel?.Dishes ?? 0;
+    public int targetLThumbsUp => shownLevel?.ThumbsUp ?? 0;
+    public int targetLCoins => shownLevel?.Coins ?? 0;
+    public int sideTargetNumber => shownLevel?.SideTarget ?? 0;
+    public int gamePlayNumber => shownLevel?.Table ?? 0;
 
     public override void showTargetScreen()
     {
@@ -88,14 +92,7 @@ public sealed partial class UpgradesAndLevelUI
     {
         levelAndUpgradeManager?.updateBoosts();
         var economy = this.Economy();
-        levelNumber = economy.levelNumber;
-        subLevelNumber = economy.subLevelNumber;
-        targetLTime = economy.targetTime;
-        targetLDishes = economy.targetDishes;
-        targetLThumbsUp = economy.targetThumbsUp;
-        targetLCoins = economy.targetCoins;
-        sideTargetNumber = economy.sideTarget;
-        gamePlayNumber = economy.gpNumber;
+        shownLevel = economy.ChosenLevel;
         levelAndUpgradeManager?.showRecomendBoost(BoostRecommendations.KeyOf(levelNumber, subLevelNumber + 1));
 
         for (var i = 0; i < levelCounterStars.Length; i++)
@@ -109,7 +106,7 @@ public sealed partial class UpgradesAndLevelUI
 
         for (var i = 0; i < keysOnLevelTarget.Length; i++)
         {
-            keysOnLevelTarget[i].SetActive(i == economy.keyNumber);
+            keysOnLevelTarget[i].SetActive(i == (shownLevel?.KeyNumber ?? 0));
         }
 
         fillerOfLevelCounter?.FillAmount = subLevelNumber * counterFillPerSubLevel;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Fryhaven.Engine.Services;
 
 namespace Fryhaven.SaveWriter.LevelEnd;
@@ -93,7 +94,7 @@ internal sealed class KillingSettingsStore(ISettingsStore save, int killAt, Func
         Console.WriteLine($"write {Writes} {write}");
         if (Writes == killAt)
         {
-            KillNow(Writes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            KillNow(Writes.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Fryhaven.Engine.Services;
+using Fryhaven.Game.Level;
 using Fryhaven.Headless;
 using Fryhaven.Platform.Saving;
 using Fryhaven.TestSupport;
@@ -13,9 +14,10 @@ namespace Fryhaven.SaveWriter.LevelEnd;
 /// <summary>
 /// Plays level 2 of the steak counter to its end on the save in a folder, headless, as a player would: the sub-level
 /// the map offers (the stored progress), one customer served, the rate-us dialog answered "not now" when it comes, and
-/// the complete screen counted up, in silence (the clips are not made, which would take most of the time). The save's writes from the moment the level's end begins are counted, and one of
-/// them can kill the process (<see cref="KillingSettingsStore"/>). Prints "rate shown" when the dialog came, then
-/// "done N" with the number of writes counted.
+/// the complete screen counted up, in silence (making the sound clips would take most of the time). The save's writes
+/// from the moment the level's end begins are counted, and one of them can kill the process
+/// (<see cref="KillingSettingsStore"/>). Prints "rate shown" when the dialog came, then "done N" with the number of
+/// writes counted.
 /// </summary>
 internal static class LevelEndPlay
 {
@@ -30,7 +32,7 @@ internal static class LevelEndPlay
     {
         var killAtWrite = killAt == KillAtRateDialog ? 0 : int.Parse(killAt, CultureInfo.InvariantCulture);
         using var save = SqliteSettingsStore.Open(dataDir, new MemoryLog());
-        Fryhaven.Game.Level.Table? table = null;
+        Table? table = null;
         var store = new KillingSettingsStore(save, killAtWrite, () => table is { isAllCustomerGone: true });
         var sub = Math.Clamp(save.GetInt(C.SubLevelProgressKey(Level), 1), 1, 3);
         var level = Table1Level.Start(Level, sub, settings: store, texts: new LevelDataText(LevelData()), clips: new NamedClips());

@@ -68,6 +68,10 @@ public interface ILevelHud
 
     void failLevel();
 
+    /// <summary>Pays and stores what the result screen gives for the won level (gems, progress, key), showing nothing.</summary>
+    void StoreLevelWin();
+
+    /// <summary>Shows the level-complete screen with what the won level was paid.</summary>
     void completeLevel();
 
     /// <summary>Shows the rate-us dialog, whose buttons lead on to the level-complete screen.</summary>

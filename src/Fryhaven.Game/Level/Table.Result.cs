@@ -110,25 +110,37 @@ public partial class Table
         Hud.showWarningDialogue();
     }
 
+    /// <summary>
+    /// Stores everything the win gives (the coins and combo bonus, their achievements, the rate-us count, and what the
+    /// result screen pays and stores) as one batch, so that a kill at any moment keeps all of it or none; only then
+    /// shows the rate-us dialog or the complete screen, and backs the store up.
+    /// </summary>
     private void levelCompleted()
     {
         isSucceeded = true;
         var economy = this.Economy();
         var comboBonus = getComboCoins();
-        economy.SET_GET_TOTAL_COINS_OF_GAME = currentCoins + comboBonus;
-        AchievementCounters.Add(Services.Settings, C.customersSatisfaction, comboBonus);
-        AchievementCounters.Add(Services.Settings, C.rewardedChef, comboBonus);
-        var completed = economy.getPreffrenceValue(C.dialogueCounter);
-        if (completed == 5 && economy.getPreffrenceValue(C.callRateDialogue) == 0)
+        var askToRate = false;
+        Services.Settings.Batch(() =>
+        {
+            economy.SET_GET_TOTAL_COINS_OF_GAME = currentCoins + comboBonus;
+            AchievementCounters.Add(Services.Settings, C.customersSatisfaction, comboBonus);
+            AchievementCounters.Add(Services.Settings, C.rewardedChef, comboBonus);
+            var completed = economy.getPreffrenceValue(C.dialogueCounter);
+            askToRate = completed == 5 && economy.getPreffrenceValue(C.callRateDialogue) == 0;
+            economy.setPreffrenceValue(C.dialogueCounter, askToRate ? 1 : completed + 1);
+            Hud.StoreLevelWin();
+        });
+        if (askToRate)
         {
             Hud.callRateDialogue();
-            economy.setPreffrenceValue(C.dialogueCounter, 1);
         }
         else
         {
             Hud.completeLevel();
-            economy.setPreffrenceValue(C.dialogueCounter, completed + 1);
         }
+
+        Services.Settings.Backup();
     }
 
     private void failLevel()

@@ -7,8 +7,9 @@ namespace Fryhaven.Platform.Saving;
 /// <summary>
 /// One save file: the settings table, one row per key holding either an integer or a text, and a copy of every
 /// row in memory so reads never touch the disk. A write goes to the file first (its own transaction, committed
-/// when the call returns) and then to the copy, so the two never disagree. Statements are prepared once and only
-/// ever take keys and values as parameters.
+/// when the call returns, or the one that <see cref="Begin"/> opened) and then to the copy, so the two never
+/// disagree: rolling a transaction back puts the copy back as well. Statements are prepared once and only ever
+/// take keys and values as parameters.
 /// </summary>
 internal sealed class SaveDatabase : IDisposable
 {
@@ -23,6 +24,9 @@ internal sealed class SaveDatabase : IDisposable
     private readonly SqliteCommand delete;
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+
+    // While a transaction is open: each key it changed, with the value it had before (null when it had none).
+    private Dictionary<string, object?>? before;
 
     private SaveDatabase(SqliteConnection connection)
     {
@@ -89,6 +93,7 @@ internal sealed class SaveDatabase : IDisposable
         setInt.Parameters[0].Value = key;
         setInt.Parameters[1].Value = value;
         setInt.ExecuteNonQuery();
+        RememberBefore(key);
         texts.Remove(key);
         ints[key] = value;
     }
@@ -98,6 +103,7 @@ internal sealed class SaveDatabase : IDisposable
         setText.Parameters[0].Value = key;
         setText.Parameters[1].Value = value;
         setText.ExecuteNonQuery();
+        RememberBefore(key);
         ints.Remove(key);
         texts[key] = value;
     }
@@ -106,8 +112,56 @@ internal sealed class SaveDatabase : IDisposable
     {
         delete.Parameters[0].Value = key;
         delete.ExecuteNonQuery();
+        RememberBefore(key);
         ints.Remove(key);
         texts.Remove(key);
+    }
+
+    /// <summary>
+    /// Opens a transaction that the writes up to <see cref="Commit"/> or <see cref="Rollback"/> belong to. It takes the
+    /// write lock at once (BEGIN IMMEDIATE), so it cannot fail halfway for want of it.
+    /// </summary>
+    public void Begin()
+    {
+        Scalar(connection, "BEGIN IMMEDIATE");
+        before = new Dictionary<string, object?>(StringComparer.Ordinal);
+    }
+
+    public void Commit()
+    {
+        Scalar(connection, "COMMIT");
+        before = null;
+    }
+
+    /// <summary>Undoes the open transaction in the file (unless SQLite already has, after a failed write) and in the copy.</summary>
+    public void Rollback()
+    {
+        var undo = before;
+        before = null;
+        if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        {
+            Scalar(connection, "ROLLBACK");
+        }
+
+        if (undo is null)
+        {
+            return;
+        }
+
+        foreach (var (key, value) in undo)
+        {
+            ints.Remove(key);
+            texts.Remove(key);
+            switch (value)
+            {
+                case int number:
+                    ints[key] = number;
+                    break;
+                case string text:
+                    texts[key] = text;
+                    break;
+            }
+        }
     }
 
     /// <summary>Moves everything in the WAL into the save file and empties the WAL.</summary>
@@ -199,6 +253,14 @@ internal sealed class SaveDatabase : IDisposable
 
         command.Prepare();
         return command;
+    }
+
+    private void RememberBefore(string key)
+    {
+        if (before is not null && !before.ContainsKey(key))
+        {
+            before[key] = ints.TryGetValue(key, out var number) ? number : texts.GetValueOrDefault(key);
+        }
     }
 
     private void ReadAll()

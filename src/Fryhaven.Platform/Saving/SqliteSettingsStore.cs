@@ -4,7 +4,7 @@ namespace Fryhaven.Platform.Saving;
 
 /// <summary>
 /// The player's progress in <c>save.db</c> in the data folder (SQLite, WAL). Reads come from memory; each write
-/// is committed before it returns. <see cref="Open"/> takes the folder's lock, so a second copy of the game is
+/// is committed before it returns, or with the rest of its <see cref="Batch"/> in one transaction. <see cref="Open"/> takes the folder's lock, so a second copy of the game is
 /// refused, and reports damage found on the way (<see cref="OpenResult"/>). Not thread-safe: the game uses it
 /// from its frame loop.
 /// </summary>
@@ -14,6 +14,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly SaveLock saveLock;
     private readonly SaveDatabase database;
     private bool disposed;
+    private bool inBatch;
+    private bool flushAfterBatch;
+    private bool backupAfterBatch;
 
     private SqliteSettingsStore(SaveFiles files, SaveLock saveLock, SaveDatabase database, SaveOpenResult openResult)
     {
@@ -103,6 +106,12 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     public void Flush()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        if (inBatch)
+        {
+            flushAfterBatch = true;
+            return;
+        }
+
         database.Checkpoint();
     }
 
@@ -114,6 +123,12 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     public void Backup()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        if (inBatch)
+        {
+            backupAfterBatch = true;
+            return;
+        }
+
         SaveFiles.DeleteWithCompanions(files.BackupInProgress);
         database.CopyTo(files.BackupInProgress);
         using (var copy = new FileStream(files.BackupInProgress, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -122,6 +137,50 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
 
         File.Move(files.BackupInProgress, files.Backup, overwrite: true);
+    }
+
+    /// <summary>
+    /// One transaction (BEGIN IMMEDIATE .. COMMIT) around the writes: SQLite keeps all of them or, after a kill before
+    /// the commit, none. When the writes or the commit throw, the transaction is rolled back, in memory too.
+    /// </summary>
+    public void Batch(Action writes)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        ArgumentNullException.ThrowIfNull(writes);
+        if (inBatch)
+        {
+            writes();
+            return;
+        }
+
+        database.Begin();
+        inBatch = true;
+        flushAfterBatch = false;
+        backupAfterBatch = false;
+        try
+        {
+            writes();
+            database.Commit();
+        }
+        catch
+        {
+            database.Rollback();
+            throw;
+        }
+        finally
+        {
+            inBatch = false;
+        }
+
+        if (flushAfterBatch)
+        {
+            Flush();
+        }
+
+        if (backupAfterBatch)
+        {
+            Backup();
+        }
     }
 
     /// <summary>The player has seen the open report's message: later starts no longer report it.</summary>

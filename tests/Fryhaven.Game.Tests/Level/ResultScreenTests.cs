@@ -95,6 +95,35 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_whole_win_is_stored_before_the_complete_screen_or_the_rate_us_dialog_shows_and_neither_stores_any_of_it(int completedBefore)
+    {
+        string[] keys =
+        [
+            GameConstants.totalCoins, GameConstants.worldClassChef, GameConstants.totalGems, GameConstants.levelNumber, GameConstants.SubLevelProgressKey(2),
+            GameConstants.GotKeyKey(2), GameConstants.readyCoinsAndGemsAnimationPlay, GameConstants.dialogueCounter,
+        ];
+        var k = Win(QuickWin(), before: s => s.SetInt(GameConstants.dialogueCounter, completedBefore));
+        var store = (MemorySettingsStore)k.Settings;
+        var stored = keys.Select(key => store.GetInt(key, -1)).ToArray();
+        Assert.Equal([10, 10, 2, 2, 2, 1, 1, completedBefore == 5 ? 1 : completedBefore + 1], stored);
+        Assert.Equal(1, store.BackupCount);
+
+        if (k.IsShown("Rate"))
+        {
+            k.Game.Frames(30);
+            k.Press("RateNotNow");
+            k.AdvanceUntil(() => k.IsShown("LevelComplete"), 1);
+        }
+
+        k.Advance(4);
+        Assert.Equal("2", k.Game.Text("RewardGemsText"));
+        Assert.Equal(stored, keys.Select(key => store.GetInt(key, -1)));
+        Assert.Equal(1, store.BackupCount);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
     [InlineData(2, 1)]

@@ -63,6 +63,14 @@ public sealed class SideTargetTests
             ]
         },
         {
+            "after the chance a break stops the customers, and a burn report before they have left does not let them come back", 3, 1,
+            [
+                At(10, ThrowAPlateAway), At(12.05, Offered(true)), At(12.1, TakeTheSecondChance), At(15, ThrowAPlateAway), At(15.1, Burn),
+                At(16.9, k => Assert.Empty(k.AtCounter)),
+                At(17.1, FailedOnce),
+            ]
+        },
+        {
             "a burn in a level whose side target is throwing away changes nothing", 3, 1,
             [At(10, Burn), At(12.05, Offered(false)), At(12.1, k => Assert.False(k.Table.sideTargetStatus)), At(20, StillPlaying)]
         },

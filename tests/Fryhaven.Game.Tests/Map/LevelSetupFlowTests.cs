@@ -56,6 +56,7 @@ public sealed class LevelSetupFlowTests
         var results = map.Game.Get<GameComplete>("Results");
         if (win)
         {
+            hud.StoreLevelWin();
             hud.completeLevel();
         }
         else

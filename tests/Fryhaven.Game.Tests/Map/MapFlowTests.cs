@@ -39,7 +39,7 @@ public sealed class MapFlowTests
         var map = MapScreen.Open();
         map.Choose(1);
         Play(map);
-        map.Game.Get<UiMAnager>("Hud").completeLevel();
+        Win(map.Game.Get<UiMAnager>("Hud"));
         map.Advance(1);
         map.Game.Get<GameComplete>("Results").clickOnReplay();
         BackOnMap(map);
@@ -52,10 +52,17 @@ public sealed class MapFlowTests
     private static void PlayAndWin(MapScreen map)
     {
         Play(map);
-        map.Game.Get<UiMAnager>("Hud").completeLevel();
+        Win(map.Game.Get<UiMAnager>("Hud"));
         map.Advance(1);
         map.Game.Get<GameComplete>("Results").clickOnNext();
         BackOnMap(map);
+    }
+
+    /// <summary>What the level does when it is won: the result screen's pay is stored, then the screen shows.</summary>
+    private static void Win(UiMAnager hud)
+    {
+        hud.StoreLevelWin();
+        hud.completeLevel();
     }
 
     private static void Play(MapScreen map)

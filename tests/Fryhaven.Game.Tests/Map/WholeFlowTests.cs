@@ -34,7 +34,9 @@ public sealed class WholeFlowTests
         Arrive(game, SceneNames.Table1);
         Assert.Equal((1, 0), (map.Economy.levelNumber, map.Economy.subLevelNumber));
 
-        game.Get<UiMAnager>("Hud").completeLevel();
+        var hud = game.Get<UiMAnager>("Hud");
+        hud.StoreLevelWin();
+        hud.completeLevel();
         game.Advance(1);
         game.Get<GameComplete>("Results").clickOnNext();
         Arrive(game, SceneNames.LevelsUpgrades);

@@ -12,7 +12,7 @@ public sealed class SaveWriterProcess : IDisposable
     private readonly List<string> lines = [];
     private readonly SemaphoreSlim lineArrived = new(0);
 
-    private SaveWriterProcess(string mode, string dataDir)
+    private SaveWriterProcess(string mode, string dataDir, string[] more)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -21,6 +21,11 @@ public sealed class SaveWriterProcess : IDisposable
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        foreach (var argument in more)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
         process = new Process { StartInfo = info };
         process.OutputDataReceived += (_, e) =>
         {
@@ -49,7 +54,7 @@ public sealed class SaveWriterProcess : IDisposable
         }
     }
 
-    public static SaveWriterProcess Start(string mode, string dataDir) => new(mode, dataDir);
+    public static SaveWriterProcess Start(string mode, string dataDir, params string[] more) => new(mode, dataDir, more);
 
     public void WaitForFirstLine()
     {
@@ -66,9 +71,10 @@ public sealed class SaveWriterProcess : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>Waits for the program to end by itself (a level played to its end takes a few seconds).</summary>
     public int WaitForExit()
     {
-        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
         {
             throw new TimeoutException("Fryhaven.SaveWriter did not exit.");
         }

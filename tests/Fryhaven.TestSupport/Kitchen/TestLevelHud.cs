@@ -124,6 +124,8 @@ public sealed class TestLevelHud : Component, ILevelHud
 
     public void failLevel() => gameComplete?.levelFailed();
 
+    public void StoreLevelWin() => gameComplete?.StoreLevelWin();
+
     public void completeLevel() => gameComplete?.levelCompleted();
 
     public void callRateDialogue() => Show(rateDialogue);

@@ -1,3 +1,4 @@
+using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Level;
@@ -35,13 +36,18 @@ public sealed class Table1Level
 
     public IEnumerable<Customer> Waiting => Customers.customerOnTableList.Where(c => c.isWaiting);
 
-    /// <summary>Opens level-sub (sub counted from 1); before runs on the empty save first, as a player's earlier progress.</summary>
-    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null)
+    /// <summary>
+    /// Opens level-sub (sub counted from 1); before runs on the empty save first, as a player's earlier progress; texts
+    /// bring other level data than the game's, and clips other sounds.
+    /// </summary>
+    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ITextResources? texts = null, IClipSource? clips = null)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
             Seed = seed,
             Settings = settings,
+            Texts = texts,
+            Clips = clips,
             RegisterScenes = scenes =>
             {
                 GameScenes.RegisterAll(scenes);

@@ -177,6 +177,8 @@ public sealed partial class UiMAnager : UI, ILevelHud
 
     public void failLevel() => gameComplete?.levelFailed();
 
+    public void StoreLevelWin() => gameComplete?.StoreLevelWin();
+
     public void completeLevel() => gameComplete?.levelCompleted();
 
     public void callRateDialogue()

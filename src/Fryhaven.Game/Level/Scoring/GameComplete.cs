@@ -10,10 +10,11 @@ using C = Fryhaven.Game.Data.GameConstants;
 namespace Fryhaven.Game.Level.Scoring;
 
 /// <summary>
-/// The result screens. Completing pays the sub-level's gems, stores the progress and the level's key and counts the
-/// rewards up; failing costs one energy (never going below none) and shows what was reached. Either way the store is backed up, and every
-/// other result screen from the third on shows an interstitial, and the result goes to the event lines ("result won
-/// 2-1 40", "result failed 2-1"). Its buttons lead back to the level map.
+/// The result screens. A won level's gems, progress and key are paid and stored by <see cref="StoreLevelWin"/>, which the
+/// level calls inside the batch that stores the whole of the level's end; the complete screen then only shows them and
+/// counts the rewards up. Failing costs one energy (never going below none), backs the store up and shows what was
+/// reached. Every other result screen from the third on shows an interstitial, and the result goes to the event lines
+/// ("result won 2-1 40", "result failed 2-1"). Its buttons lead back to the level map.
 /// </summary>
 public sealed partial class GameComplete : Component
 {
@@ -63,13 +64,16 @@ public sealed partial class GameComplete : Component
     /// <summary>The level and its sub-level counted from 1, as "100-1".</summary>
     private static string LevelKey(Table level) => level.levelNumber + "-" + (level.subLevelNumber + 1);
 
-    public void levelCompleted()
+    /// <summary>
+    /// Pays the won sub-level's gems, raises the highest level completed, stores the sub-level to play next, asks the map
+    /// for its coins-and-gems animation and, after the first sub-level, stores the level's key.
+    /// </summary>
+    public void StoreLevelWin()
     {
         var level = Level;
         var economy = this.Economy();
         randomGemsToAdd = level.subLevelNumber >= 0 && level.subLevelNumber < gemsBySubLevel.Length ? gemsBySubLevel[level.subLevelNumber] : 0;
         economy.SET_GET_TOTAL_GEMS_OF_GAME = randomGemsToAdd;
-        ShowTotals();
         if (economy.getPreffrenceValue(C.levelNumber) < level.levelNumber)
         {
             economy.setPreffrenceValue(C.levelNumber, level.levelNumber);
@@ -77,15 +81,21 @@ public sealed partial class GameComplete : Component
 
         StoreSubLevelProgress(level);
         economy.setPreffrenceValue(C.readyCoinsAndGemsAnimationPlay, 1);
-        var sound = this.Sound();
-        sound?.stopMusic();
-        sound?.levelCompleteSound(1);
-        SetText(levelText, 0, Caption(level.levelNumber, level.subLevelNumber));
         if (level.subLevelNumber == 0)
         {
             economy.setPreffrenceValue(C.GotKeyKey(level.levelNumber), 1);
         }
+    }
 
+    /// <summary>Shows the complete screen with what <see cref="StoreLevelWin"/> paid, and counts the rewards up.</summary>
+    public void levelCompleted()
+    {
+        var level = Level;
+        ShowTotals();
+        var sound = this.Sound();
+        sound?.stopMusic();
+        sound?.levelCompleteSound(1);
+        SetText(levelText, 0, Caption(level.levelNumber, level.subLevelNumber));
         Pop(levelCompleteDialogue, null);
         StartRoutine(CountRewards());
         foreach (var stars in starsParticles)
@@ -94,7 +104,6 @@ public sealed partial class GameComplete : Component
         }
 
         callAd2();
-        Services.Settings.Backup();
         Services.Events.Write($"result won {LevelKey(level)} {level.currentCoins}");
     }
 

@@ -15,7 +15,7 @@ public static class TutorialBuilder
     {
         var root = parts.Root(L.RootName, layer);
         var highlight = parts.Picture("Highlight", root, L.HighlightPicture, LevelParts.ScreenCentre, shown: false).Owner;
-        var bar = parts.Picture("SpeechBar", root, L.BarPicture, L.BarPositions[0], shown: false).Owner;
+        var bar = parts.Picture("SpeechBar", root, L.BarPicture, L.BarPositions[0], shown: false, scale: L.BarScale).Owner;
         var text = parts.Label("Text", bar, L.TextOffset, L.TextSize, L.TextColour, outlined: false);
         text.Wrap = true;
         text.Size = L.TextBox;

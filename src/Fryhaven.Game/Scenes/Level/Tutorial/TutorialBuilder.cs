@@ -9,7 +9,8 @@ public static class TutorialBuilder
 {
     /// <summary>
     /// The objects the steps point at come in the order the table's scripts number them. A level draws the tutorial
-    /// under its HUD; a screen whose hints point into its dialogs draws it above them.
+    /// under its HUD, and a hint that points into the HUD (the pause dialog's boosts) just above it; a screen whose
+    /// hints point into its dialogs draws it above them.
     /// </summary>
     public static Game.Level.Tutorial.Tutorial Build(LevelParts parts, SceneObject?[] objectsForTutorial, int layer = Layers.Interface - 1)
     {

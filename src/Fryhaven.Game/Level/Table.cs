@@ -140,7 +140,7 @@ public partial class Table : Component
         Hud.showCoins();
         Hud.disableTopUI();
         Hud.stopTimer();
-        tutorial?.offTutorial();
+        tutorial?.DropHints();
         Hud.allowWarningDialogueButton();
         if (isGameCompleted || isLevelFailed)
         {

@@ -28,9 +28,8 @@ public sealed class TutorialWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         var (r, g, b) = png.At(glove.Item1, glove.Item2);
         Assert.True(r > 200 && g > 200 && b > 200, $"the glove is {(r, g, b)}");
 
-        // The speech bar's card is cream right of the chef's portrait.
-        var card = fit.ToWindow(T.BarPositions[2] + new Vector2(420, -50));
-        var (cr, cg, cb) = png.At(card.Item1, card.Item2);
-        Assert.True(cr > 220 && cg > 200 && cb > 160 && cr >= cb, $"the speech bar is {(cr, cg, cb)}");
+        // The speech bar's card is cream right of the chef's portrait, on the half of the counter clear of the customer.
+        var cards = T.BarPositions[3..].Select(place => fit.ToWindow(place + new Vector2(340, -40))).Select(p => png.At(p.Item1, p.Item2)).ToList();
+        Assert.Contains(cards, c => c.R > 220 && c.G > 200 && c.B > 160 && c.R >= c.B);
     }
 }

@@ -36,7 +36,7 @@ public sealed class TutorialStepsTests
 
         Assert.Equal("Tap on steak.", tutorial.textOfCharecter!.Text);
         Assert.True(tutorial.hand!.ActiveSelf);
-        Assert.Equal(Fryhaven.Game.Scenes.Level.Tutorial.TutorialLayout.BarPositions[2], tutorial.dialogueBar!.LocalPosition);
+        Assert.Contains(tutorial.dialogueBar!.LocalPosition, Fryhaven.Game.Scenes.Level.Tutorial.TutorialLayout.BarPositions[2..]);
         Assert.False(tutorial.IsLocked(0));
         Assert.True(tutorial.IsLocked(1));
 

@@ -18,6 +18,8 @@ public sealed class HintingTutorial : Component, ILevelTutorial, ITutorialText
 
     public void offTutorial() => Closings++;
 
+    public void DropHints() => Closings++;
+
     public void setTutorialObjectsTakeTaps(bool takeTaps)
     {
     }

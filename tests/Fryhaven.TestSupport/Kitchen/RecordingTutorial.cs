@@ -23,6 +23,8 @@ public sealed class RecordingTutorial : Component, ILevelTutorial
 
     public void offTutorial() => Closings++;
 
+    public void DropHints() => Closings++;
+
     public void setTutorialObjectsTakeTaps(bool takeTaps)
     {
         ObjectsTakeTaps = takeTaps;

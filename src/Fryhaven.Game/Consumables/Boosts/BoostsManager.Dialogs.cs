@@ -61,9 +61,9 @@ public sealed partial class BoostsManager
             moreGemsRequiredObject?.SetActive(false);
             priceText?.Owner.SetActive(false);
             textOfInformation?.Text = "";
-            if (buyGemsButton is not null)
+            if (getFreeButton is not null)
             {
-                tutorialHand?.MoveHandOnPositionAndClick(buyGemsButton.Owner);
+                tutorialHand?.MoveHandOnPositionAndClick(getFreeButton.Owner);
             }
 
             boostsReqCoins = 0;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
-using Fryhaven.Engine.Routines;
-using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Candies;
 using Fryhaven.Game.Services;
@@ -15,14 +13,23 @@ namespace Fryhaven.Game.Level.Tutorial;
 /// and a speech bar that slides in from one of two sides with the instruction. For each dish identifier it receives it
 /// shows the first step of that dish not shown yet, once in the life of the game (the flags live in the settings
 /// store). It also lends its hand and bar to the screens' hints. One per scene: a second removes itself.
+/// <para>
+/// It shows one hint at a time, hand, highlight and words all from that hint. A hint asked for while another shows
+/// waits for its turn: the chef's words before the hand alone, and otherwise in the order they were asked. A later
+/// step of the same dish takes the place of the earlier one. A hint gives way while a dialog that does not hold its
+/// object is shown, and comes back when that dialog has gone. The files: the asking here, the showing beside it.
+/// </para>
 /// </summary>
-public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutorialText
+public sealed partial class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutorialText
 {
     public const float barSlideSeconds = 0.3f;
     public const float tapScale = 1.2f;
     public const float tapHalf = 0.3f;
 
-    /// <summary>The speech bar's places: 0 and 1 rest off the play area, 2 is where it shows.</summary>
+    /// <summary>
+    /// The speech bar's places: 0 and 1 rest off the play area, 2 is where it shows, and any further ones are where it
+    /// may show instead, to keep clear of the customers whose dish it teaches.
+    /// </summary>
     public const int shownBarPosition = 2;
 
     public SceneObject? hand;
@@ -37,7 +44,6 @@ public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutori
     public Vector2 fingertipOffset;
 
     private readonly Dictionary<int, List<Widget>> locked = [];
-    private RoutineHandle? tapping;
 
     private SoundManager? Sound => this.Sound();
 
@@ -51,6 +57,8 @@ public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutori
         {
             Owner.Remove();
         }
+
+        baseLayer = Owner.Layer;
     }
 
     /// <summary>Shows the next step of a dish (or a side-target hint) by the table being played; false when none was left.</summary>
@@ -94,67 +102,38 @@ public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutori
         return true;
     }
 
-    /// <summary>Shows a step: its text on the speech bar, and the hand and highlight on its object, which takes taps again.</summary>
-    public void typeWordOnDialogueOfCharacter(string text, int positionOfBg)
-    {
-        Sound?.itemThrowSound(1);
-        if (!Owner.ActiveInHierarchy)
-        {
-            return;
-        }
+    /// <summary>Asks for a step: its text on the speech bar, and the hand and highlight on its object, which takes taps again.</summary>
+    public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Teach(text, positionOfBg, null);
 
-        Unlock(positionOfBg);
-        var target = At(positionOfBg);
-        if (target is not null)
-        {
-            bgForTutorial?.SetActive(true);
-            bgForTutorial?.Position = target.Position;
-        }
-
-        MoveHandOnPositionAndClick(target);
-        textOfCharecter?.Text = text;
-        if (dialogueBar is { } bar)
-        {
-            bar.SetActive(true);
-            if (dialogueBarPositions.Length > shownBarPosition)
-            {
-                World.Tweens.Kill(bar);
-                bar.DoLocalMove(dialogueBarPositions[shownBarPosition], barSlideSeconds).SetUnscaled().OnComplete(() => bar.SetActive(true));
-            }
-        }
-
-        Services.Events.Write("tutorial " + text.Replace(' ', '_'));
-    }
-
-    /// <summary>Puts the hand on an object, tapping on it over and over; nothing when there is no object.</summary>
+    /// <summary>Asks for the hand alone on an object, tapping on it over and over; nothing when there is no object.</summary>
     public void MoveHandOnPositionAndClick(SceneObject? position)
     {
-        if (position is null || position.IsRemoved || !Owner.ActiveInHierarchy || hand is null)
+        if (position is not null && !position.IsRemoved && Owner.ActiveInHierarchy && hand is not null)
         {
-            return;
+            Ask(new TutorialHint(null, position));
         }
-
-        StopTapping();
-        hand.SetActive(true);
-        hand.Position = position.Position - fingertipOffset;
-        tapping = StartRoutine(TapOn(position));
     }
 
-    /// <summary>Hides the hand, the highlight and the speech bar; the bar waits on one of its two sides, picked at random.</summary>
+    /// <summary>
+    /// The hint on screen is done with: the hand, the highlight and the speech bar hide (the bar waits on one of its two
+    /// sides, picked at random), and the next hint waiting, if any, takes its turn.
+    /// </summary>
     public void offTutorial()
     {
-        bgForTutorial?.SetActive(false);
-        StopTapping();
-        hand?.SetActive(false);
-        if (dialogueBar is { } bar)
+        if (ShownHint is { } done)
         {
-            World.Tweens.Kill(bar);
-            bar.SetActive(false);
-            if (dialogueBarPositions.Length > 1)
-            {
-                bar.LocalPosition = dialogueBarPositions[Random.Range(0, 2)];
-            }
+            hints.Remove(done);
         }
+
+        Hide();
+        Refresh();
+    }
+
+    /// <summary>Every hint, shown or waiting, is done with: the level is over.</summary>
+    public void DropHints()
+    {
+        hints.Clear();
+        Hide();
     }
 
     public void clickOnOnButton(SceneObject objectToOff)
@@ -203,8 +182,22 @@ public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutori
         }
 
         store.SetInt(step.Flag, 1);
-        typeWordOnDialogueOfCharacter(step.Text >= 0 && step.Text < texts.Length ? texts[step.Text] : "", step.Object);
+        Teach(step.Text >= 0 && step.Text < texts.Length ? texts[step.Text] : "", step.Object, id);
         return true;
+    }
+
+    /// <summary>A step's object takes taps at once, whether or not its hint has to wait for its turn; the step is reported as asked.</summary>
+    private void Teach(string text, int positionOfBg, string? dish)
+    {
+        Sound?.itemThrowSound(1);
+        if (!Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        Unlock(positionOfBg);
+        Ask(new TutorialHint(text, At(positionOfBg), highlighted: true, dish));
+        Services.Events.Write("tutorial " + text.Replace(' ', '_'));
     }
 
     private void Unlock(int number)
@@ -216,35 +209,4 @@ public sealed class Tutorial : Component, ILevelTutorial, ITutorialHand, ITutori
     }
 
     private SceneObject? At(int number) => number >= 0 && number < objectsForTutorial.Length ? objectsForTutorial[number] : null;
-
-    private void StopTapping()
-    {
-        if (tapping is { } running)
-        {
-            StopRoutine(running);
-            tapping = null;
-        }
-
-        if (hand is not null)
-        {
-            World.Tweens.Kill(hand);
-            hand.LocalScale = Vector2.One;
-        }
-    }
-
-    private IEnumerable<Wait> TapOn(SceneObject target)
-    {
-        while (hand is not null)
-        {
-            hand.DoScale(tapScale, tapHalf).SetUnscaled();
-            yield return Wait.ForSecondsUnscaled(tapHalf);
-            if (!target.IsRemoved)
-            {
-                hand.Position = target.Position - fingertipOffset;
-            }
-
-            hand.DoScale(1, tapHalf).SetUnscaled();
-            yield return Wait.ForSecondsUnscaled(tapHalf);
-        }
-    }
 }

@@ -4,7 +4,9 @@ using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
+using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Ui;
+using C = Fryhaven.Game.Data.GameConstants;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 
@@ -28,8 +30,14 @@ public static class MapScreenBuilder
         ui.gemsForShowOnBar = [UI.AddBarIconAnimation(gemIcon)];
         ui.textForGems = [gems];
         parts.Button("Home", screen, L.HomePicture, L.HomePosition).AddListener(ui.goToMainMenu);
+        ShowStored(keys, C.keyValueOfResturent);
+        ShowStored(coins, C.totalCoins);
+        ShowStored(gems, C.totalGems);
         return keyIcon;
     }
+
+    /// <summary>A counter of the map that always shows the value stored under its key.</summary>
+    public static void ShowStored(TextLabel? counter, string key) => counter?.Owner.AddComponent(new StoredCount { key = key });
 
     public static void SideButtons(LevelParts parts, SceneObject screen, UpgradesAndLevelUI ui, MapScroller scroller, bool developmentTools)
     {

@@ -62,11 +62,13 @@ public static class MapScreenBuilder
         var info = DialogPanels.Panel(parts, dialogs, "Info", L.InfoTitle);
         ui.infoDialogue = info;
         ui.infoDialogueText = DialogPanels.Body(parts, info, "");
-        parts.Button("Ok", info.Owner, H.GreenButton, H.LeftButtonOffset, L.OkCaption, H.ButtonTextSize).AddListener(() => ui.clickOnCrossButtonOfDialogue(info));
+        var ok = parts.Button("Ok", info.Owner, H.GreenButton, H.MiddleButtonOffset, L.OkCaption, H.ButtonTextSize);
+        ok.AddListener(() => ui.clickOnCrossButtonOfDialogue(info));
         var energy = parts.Button("GetEnergy", info.Owner, H.OrangeButton, H.RightButtonOffset, L.GetEnergyCaption, H.ButtonTextSize, oncePerShowing: true);
         energy.AddListener(ui.clickOnGetEnergyButton);
         energy.Owner.SetActive(false);
         ui.getEnergyButton = energy.Owner;
+        DialogPanels.Buttons(info, ok, energy);
 
         var gift = DialogPanels.Panel(parts, dialogs, "GiftInfo", L.GiftTitle);
         ui.giftInformationDialogue = gift;

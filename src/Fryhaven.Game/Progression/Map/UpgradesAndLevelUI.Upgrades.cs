@@ -22,6 +22,7 @@ public sealed partial class UpgradesAndLevelUI
     public const string cookingCaption = "Cooking time";
     public const string makingCaption = "Making time";
     public const string secondsUnit = "s";
+
     public static readonly Vector4 affordableColour = new(0, 0, 0, 1);
     public static readonly Vector4 shortColour = new(1, 0, 0, 1);
 

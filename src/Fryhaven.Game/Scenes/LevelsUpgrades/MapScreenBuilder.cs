@@ -1,10 +1,10 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
-using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;

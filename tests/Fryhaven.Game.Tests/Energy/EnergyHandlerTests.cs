@@ -38,9 +38,9 @@ public sealed class EnergyHandlerTests
     public void On_the_screen_a_unit_comes_each_thirty_minutes_and_the_end_fills_the_energy()
     {
         var screen = EnergyScreen.StartingAt(3);
-        Assert.Equal("Time to Refill: 59:60", screen.TimerText);
+        Assert.Equal("Time to Refill: 60:00", screen.TimerText);
         screen.Stay(TimeSpan.FromSeconds(55));
-        Assert.Equal("Time to Refill: 59:5", screen.TimerText);
+        Assert.Equal("Time to Refill: 59:05", screen.TimerText);
 
         screen.Stay(TimeSpan.FromMinutes(30) - TimeSpan.FromSeconds(56));
         Assert.Equal(3, screen.Energy);
@@ -53,6 +53,35 @@ public sealed class EnergyHandlerTests
         Assert.Equal(5, screen.Energy);
         Assert.Equal("Time to Refill: ---", screen.TimerText);
         Assert.Equal(0, screen.Store.GetInt("isTimerRunningForEnergy"));
+    }
+
+    [Theory]
+    [InlineData(0, "30:00")]
+    [InlineData(1, "29:59")]
+    [InlineData(54, "29:06")]
+    [InlineData(60, "29:00")]
+    [InlineData(61, "28:59")]
+    [InlineData(1792, "0:08")]
+    public void The_countdown_reads_minutes_and_two_digit_seconds(int secondsOnScreen, string shown)
+    {
+        var screen = EnergyScreen.StartingAt(4);
+        screen.Stay(TimeSpan.FromSeconds(secondsOnScreen));
+        Assert.Equal("Time to Refill: " + shown, screen.TimerText);
+    }
+
+    [Fact]
+    public void Across_two_whole_minutes_the_seconds_never_read_60_nor_lose_a_digit()
+    {
+        var screen = EnergyScreen.StartingAt(4);
+        var shown = new List<string>();
+        for (var second = 0; second < 125; second++)
+        {
+            shown.Add(screen.TimerText);
+            screen.Stay(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.All(shown, text => Assert.Matches(@"^Time to Refill: \d+:[0-5]\d$", text));
+        Assert.Equal(125, shown.Distinct().Count());
     }
 
     [Fact]

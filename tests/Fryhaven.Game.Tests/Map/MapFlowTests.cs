@@ -34,6 +34,17 @@ public sealed class MapFlowTests
     }
 
     [Fact]
+    public void Back_from_a_win_the_top_bar_counts_the_levels_key_at_once()
+    {
+        var map = MapScreen.Open();
+        map.Choose(1);
+        PlayAndWin(map);
+
+        Assert.Equal(1, map.Keys);
+        Assert.Equal("1", map.Game.Text(TopBarTests.KeysText));
+    }
+
+    [Fact]
     public void Replay_comes_back_to_the_same_level_and_sub_level_on_its_target_screen()
     {
         var map = MapScreen.Open();

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Fryhaven.Engine.Widgets;
+using Fryhaven.Game.Ui;
+using Fryhaven.Headless;
 using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Map;
 using C = Fryhaven.Game.Data.GameConstants;
@@ -12,6 +16,8 @@ public sealed class TargetScreenTests
         { 17, 1, 200, 0, 90, 3, "LEVEL 17 - 2", "Earn 200 coins in 90 seconds, Don't DISPOSE any item!", true },
         { 9, 0, 0, 12, 0, 0, "LEVEL 9 - 1", "Serve 12 dishes.", false },
         { 30, 2, 150, 0, 120, 2, "LEVEL 30 - 3", "Earn 150 coins in 120 seconds, No Item should BURN!", true },
+        { 4, 0, 0, 9, 100, 0, "LEVEL 4 - 1", "Serve 9 dishes in 100 seconds.", true },
+        { 12, 0, 0, 12, 0, 2, "LEVEL 12 - 1", "Serve 12 dishes. No Item should BURN!", false },
     };
 
     [Theory]
@@ -33,6 +39,53 @@ public sealed class TargetScreenTests
         Assert.Equal(timed, ui.timer!.Parent!.ActiveSelf);
         Assert.Equal(side > 0, ui.sideTarget!.Owner.Parent!.ActiveSelf);
         Assert.True(ui.upgradeButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_help_opens_as_its_own_panel_in_front_of_the_target_screen_and_closes_again()
+    {
+        var map = MapScreen.Open();
+        map.Economy.ChosenLevel = Setups.Of(4, 0, dishes: 9, time: 100);
+        map.Ui.showTargetScreen();
+        map.Advance(MapScreen.PopSeconds);
+        var target = map.Ui.targetScreen!;
+        map.Game.Tap(target.Owner.Path + "/Help");
+        map.Advance(MapScreen.PopSeconds);
+
+        var text = map.Game.Scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(o => o.GetComponent<TextLabel>())
+            .Single(l => l is { Owner.ActiveInHierarchy: true } && l.Text.StartsWith("Reach the target", StringComparison.Ordinal))!;
+        var help = text.Owner.GetComponentInParent<Dialog>()!;
+        Assert.NotSame(target, help);
+        Assert.True(help.IsOpen && target.IsOpen);
+
+        // In front: drawn after everything of the target screen, it takes the taps meant for the target's icons.
+        var drawn = map.Game.World.VisibleInDrawOrder().ToList();
+        Assert.True(drawn.IndexOf(text.Owner) > drawn.FindLastIndex(o => o.Path.StartsWith(target.Owner.Path + "/", StringComparison.Ordinal)));
+        var hit = map.Game.World.Taps.HitTest(HeadlessGame.CentreOf(map.Ui.targetImage!.Owner)).Object;
+        Assert.StartsWith(help.Backdrop!.Path, hit?.Path ?? "-", StringComparison.Ordinal);
+
+        // Readable: the text's box lies on its own panel.
+        var panel = Bounds(help.Owner.RequireComponent<Picture>());
+        var box = Bounds(text);
+        Assert.True(box.Min.X >= panel.Min.X && box.Min.Y >= panel.Min.Y && box.Max.X <= panel.Max.X && box.Max.Y <= panel.Max.Y, $"the text {box} is not on its panel {panel}");
+
+        map.Game.Tap(help.Owner.Path + "/Ok");
+        map.Advance(MapScreen.PopSeconds);
+        Assert.False(help.Owner.ActiveInHierarchy);
+        Assert.True(target.IsOpen);
+
+        map.Game.Tap(target.Owner.Path + "/Help");
+        map.Advance(MapScreen.PopSeconds);
+        Assert.True(help.IsOpen);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Widget widget)
+    {
+        var (min, max) = widget.LocalBounds;
+        var world = widget.Owner.WorldMatrix;
+        var a = Vector2.Transform(min, world);
+        var b = Vector2.Transform(max, world);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     [Fact]

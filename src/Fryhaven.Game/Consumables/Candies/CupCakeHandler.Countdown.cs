@@ -1,6 +1,6 @@
-using System.Globalization;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Consumables.Candies;
@@ -8,9 +8,6 @@ namespace Fryhaven.Game.Consumables.Candies;
 /// <summary>The batch in the oven: starting it, counting it down a second at a time, and the moment it is ready.</summary>
 public sealed partial class CupCakeHandler
 {
-    /// <summary>How the countdown reads: hours, minutes and seconds, two digits each.</summary>
-    public const string timerFormat = "{0:00}h:{1:00}m:{2:00}s";
-
     private int secondsLeft;
     private RoutineHandle? countdown;
 
@@ -83,7 +80,7 @@ public sealed partial class CupCakeHandler
 
     private void ShowCountdown()
     {
-        var text = string.Format(CultureInfo.InvariantCulture, timerFormat, hourForCountDown, minForCountDown, secForCountDown);
+        var text = CountdownText.HoursMinutesAndSeconds(secondsLeft);
         foreach (var label in textForMakerTimer)
         {
             label.Text = text;

@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Routines;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Consumables.Energy;
@@ -14,11 +15,11 @@ public sealed partial class EnergyHandler
     private int countdownSeconds;
     private RoutineHandle? countdown;
 
-    /// <summary>The countdown's minutes as the label shows them: the top of a minute reads as the minute below and 60 seconds.</summary>
-    public int minForCountDown => countdownSeconds <= 0 ? 0 : (countdownSeconds - 1) / 60;
+    /// <summary>The countdown's whole minutes, as the label shows them.</summary>
+    public int minForCountDown => Math.Max(0, countdownSeconds) / 60;
 
-    /// <summary>The countdown's seconds as the label shows them, from 60 down to 1.</summary>
-    public int secForCountDown => countdownSeconds <= 0 ? 0 : countdownSeconds - (60 * minForCountDown);
+    /// <summary>The countdown's seconds past its whole minutes, 0 to 59, as the label shows them.</summary>
+    public int secForCountDown => Math.Max(0, countdownSeconds) % 60;
 
     /// <summary>The seconds left until the energy is full.</summary>
     public int SecondsToFull => countdownSeconds;
@@ -82,7 +83,7 @@ public sealed partial class EnergyHandler
                 yield break;
             }
 
-            refillTimerText?.Text = timeToRefill + minForCountDown + ":" + secForCountDown;
+            refillTimerText?.Text = timeToRefill + CountdownText.MinutesAndSeconds(countdownSeconds);
             yield return Wait.ForSecondsUnscaled(1);
             countdownSeconds--;
             if (countdownSeconds > 0 && countdownSeconds % unitSeconds == 0 && Economy is { } economy)

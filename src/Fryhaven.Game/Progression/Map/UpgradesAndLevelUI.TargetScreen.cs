@@ -4,6 +4,7 @@ using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Boosts;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Levels;
+using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Progression.Map;
@@ -28,7 +29,9 @@ public sealed partial class UpgradesAndLevelUI
 
     public ExclaimationAnimationHandler? exclaimation;
     public SceneObject? upgradeButton;
-    public SceneObject? captionForShowTarget;
+
+    /// <summary>The help the target screen's "?" opens: its own panel in front of the target screen.</summary>
+    public Dialog? captionForShowTarget;
     public Picture? targetImage;
     public TextLabel? targetText;
     public SceneObject? timer;
@@ -71,6 +74,7 @@ public sealed partial class UpgradesAndLevelUI
     public override void hideTargetScreen()
     {
         tutorial?.offTutorial();
+        captionForShowTarget?.Close();
         targetScreen?.Close();
     }
 
@@ -81,10 +85,23 @@ public sealed partial class UpgradesAndLevelUI
         levelAndUpgradeManager?.loadScene(sceneNameToLoad);
     }
 
+    /// <summary>The "?" of the target screen: opens its help, or closes it when it is open.</summary>
     public void clickOnShowTargetContent()
     {
         Sound?.buttonSound(1);
-        captionForShowTarget?.SetActive(!captionForShowTarget.ActiveSelf);
+        if (captionForShowTarget is not { } help)
+        {
+            return;
+        }
+
+        if (help.IsOpen)
+        {
+            help.Close();
+        }
+        else
+        {
+            help.Show();
+        }
     }
 
     /// <summary>Fills the target screen from the level the economy has set up.</summary>
@@ -126,21 +143,29 @@ public sealed partial class UpgradesAndLevelUI
             targetText?.Text = target.Amount.ToString();
         }
 
-        string timePart;
-        if (targetLTime <= 0)
+        timer?.Parent?.SetActive(targetLTime > 0);
+        if (targetLTime > 0)
         {
-            timer?.Parent?.SetActive(false);
-            timePart = "." + C.sideTargetText[side];
-        }
-        else
-        {
-            timer?.Parent?.SetActive(true);
             timerText?.Text = targetLTime.ToString();
-            timePart = " in " + targetLTime + " seconds, " + C.sideTargetText[side];
         }
 
         UpgradePrompt();
-        notificationText?.Text = (main?.Words ?? "") + timePart;
+        notificationText?.Text = (main?.Words ?? "") + TimePart(targetLTime, C.sideTargetText[side]);
+    }
+
+    /// <summary>
+    /// What follows the main target: the time and the side target, the sentence closed by a full stop where no side
+    /// target ends it ("in 90 seconds, No Item should BURN!", "in 100 seconds.", ". Don't DISPOSE any item!", ".").
+    /// </summary>
+    private static string TimePart(int seconds, string sideTarget)
+    {
+        if (seconds <= 0)
+        {
+            return sideTarget.Length == 0 ? "." : ". " + sideTarget;
+        }
+
+        var time = " in " + seconds + " seconds";
+        return sideTarget.Length == 0 ? time + "." : time + ", " + sideTarget;
     }
 
     /// <summary>

@@ -15,6 +15,14 @@ namespace Fryhaven.Game.Progression.Map;
 public sealed partial class UpgradesAndLevelUI
 {
     public const string upgradeAchievement = "Let me Upgrade You!!!";
+
+    /// <summary>What the upgrade dialog's rows are called, by what a step changes, and the unit of a time.</summary>
+    public const string countCaption = "Count";
+    public const string priceCaption = "Sells for";
+    public const string cookingCaption = "Cooking time";
+    public const string makingCaption = "Making time";
+    public const string secondsUnit = "s";
+
     public static readonly Vector4 affordableColour = new(0, 0, 0, 1);
     public static readonly Vector4 shortColour = new(1, 0, 0, 1);
 
@@ -29,13 +37,22 @@ public sealed partial class UpgradesAndLevelUI
     public SceneObject? advantageInformationPart;
     public TextLabel? nameOfUpgrade;
 
-    /// <summary>0 the price (black when affordable, red when not), 1 coins owned, 2 gems needed, 3 the price, 4 "/" and the coins owned, 5 coins owned, 6 gems needed.</summary>
+    /// <summary>
+    /// 0 the price (black when affordable, red when not), 1 coins owned, 2 gems needed, 3 the price, 4 "/" and the
+    /// price (after the coins owned, it reads as the coins owned of the price), 5 coins owned, 6 gems needed. Labels
+    /// that say the same may be one label in one place.
+    /// </summary>
     public TextLabel?[] textOfInformation = [];
 
     public Picture?[] quantityImageOfDialogue = [];
     public Picture?[] advatageImageOfDialogue = [];
     public TextLabel?[] textQuantityOfDialogue = [];
     public TextLabel?[] textAdvantageOfDialogue = [];
+
+    /// <summary>The words before the count and the advantage rows, and the item's picture beside them.</summary>
+    public TextLabel? quantityCaptionOfDialogue;
+    public TextLabel? advantageCaptionOfDialogue;
+    public Picture? itemImageOfDialogue;
 
     /// <summary>The coins owned when the upgrade dialog opened, and the item's price then.</summary>
     public int totalCoins;
@@ -80,7 +97,7 @@ public sealed partial class UpgradesAndLevelUI
             SetInformation(1, totalCoins.ToString());
             SetInformation(2, upgrade.requiredGems.ToString());
             SetInformation(3, upgradeReqCoins.ToString());
-            SetInformation(4, "/" + totalCoins);
+            SetInformation(4, "/" + upgradeReqCoins);
             SetInformation(5, totalCoins.ToString());
             SetInformation(6, upgrade.requiredGems.ToString());
             dialogueInformationPart?.SetActive(true);
@@ -191,13 +208,28 @@ public sealed partial class UpgradesAndLevelUI
         }
     }
 
-    /// <summary>The count and advantage rows: what the step changes, from and to.</summary>
+    /// <summary>
+    /// The count and advantage rows: what the step changes, from and to, each with its words and its pictures (the
+    /// item's own for a count, a coin for a price, a clock for a time, in seconds).
+    /// </summary>
     public void commonInformationForUpgradedItem(UpgradeItems item)
     {
+        var picture = item.upgradeImages.ElementAtOrDefault(item.unlockedNumber - 1);
+        itemImageOfDialogue?.SetSprite(picture, naturalSize: false);
+        itemImageOfDialogue?.Owner.SetActive(picture is not null);
         quatityInformationPart?.SetActive(item.showsQuantity);
-        SetRow(quantityImageOfDialogue, textQuantityOfDialogue, item.quantityImage, item.quantityFrom, item.quantityTo);
+        quantityCaptionOfDialogue?.Text = countCaption;
+        SetRow(quantityImageOfDialogue, textQuantityOfDialogue, item.quantityImage, item.quantityFrom.ToString(), item.quantityTo.ToString());
         advantageInformationPart?.SetActive(item.showsAdvantage);
-        SetRow(advatageImageOfDialogue, textAdvantageOfDialogue, item.advantageImage, item.advantageFrom, item.advantageTo);
+        var kind = item.upgradeRow.Effect.Kind;
+        var unit = kind is UpgradeKind.CookAndBurn or UpgradeKind.MachineTime ? secondsUnit : "";
+        advantageCaptionOfDialogue?.Text = kind switch
+        {
+            UpgradeKind.CookAndBurn => cookingCaption,
+            UpgradeKind.MachineTime => makingCaption,
+            _ => priceCaption,
+        };
+        SetRow(advatageImageOfDialogue, textAdvantageOfDialogue, item.advantageImage, item.advantageFrom + unit, item.advantageTo + unit);
     }
 
     /// <summary>Opens the upgrade window of a table.</summary>
@@ -216,24 +248,24 @@ public sealed partial class UpgradesAndLevelUI
     /// <summary>The target screen's upgrade button: the window of the chosen level's table.</summary>
     public void openUpgradeWindow() => clickOnUpgradeButton(gamePlayNumber);
 
-    private static void SetRow(Picture?[] pictures, TextLabel?[] texts, Engine.Assets.Sprite?[] sprites, int from, int to)
+    /// <summary>A row's from and to: each picture the item gives (none given, none shown) and each number.</summary>
+    private static void SetRow(Picture?[] pictures, TextLabel?[] texts, Engine.Assets.Sprite?[] sprites, string from, string to)
     {
         for (var i = 0; i < pictures.Length; i++)
         {
-            if (i < sprites.Length && sprites[i] is { } sprite)
-            {
-                pictures[i]?.SetSprite(sprite, naturalSize: false);
-            }
+            var sprite = sprites.ElementAtOrDefault(i);
+            pictures[i]?.SetSprite(sprite, naturalSize: false);
+            pictures[i]?.Owner.SetActive(sprite is not null);
         }
 
         if (texts.Length > 0)
         {
-            texts[0]?.Text = from.ToString();
+            texts[0]?.Text = from;
         }
 
         if (texts.Length > 1)
         {
-            texts[1]?.Text = to.ToString();
+            texts[1]?.Text = to;
         }
     }
 

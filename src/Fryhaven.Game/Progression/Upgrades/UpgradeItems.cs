@@ -27,6 +27,8 @@ public abstract partial class UpgradeItems : Component
 
     public UpgradeItemsManager? upgradeItemsManager;
     public Sprite?[] upgradeImages = [];
+
+    /// <summary>The pictures beside the upgrade dialog's price-or-time row (a coin, a clock), and beside its count row (the item now and after the step).</summary>
     public Sprite?[] advantageImage = [];
     public Sprite?[] quantityImage = [];
 
@@ -310,6 +312,7 @@ public abstract partial class UpgradeItems : Component
         };
         quantityFrom = upgradeRow.Counts[state];
         quantityTo = upgradeRow.Counts[state + 1];
+        quantityImage = showsQuantity ? [upgradeImages.ElementAtOrDefault(state), upgradeImages.ElementAtOrDefault(state + 1)] : [];
         pushProductPicture(state);
         changeStatusOfUpgradeItem(false);
     }

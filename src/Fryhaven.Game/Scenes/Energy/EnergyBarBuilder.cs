@@ -49,6 +49,7 @@ public static class EnergyBarBuilder
         var video = parts.Button("Video", dialog.Owner, L.VideoPicture, H.RightButtonOffset, L.VideoCaption, H.ButtonTextSize, oncePerShowing: true);
         video.AddListener(handler.clickOnWatchVideo);
         handler.watchVideoButton = video;
+        DialogPanels.Buttons(dialog, buy, video);
         DialogPanels.CloseButton(parts, dialog, oncePerShowing: false).AddListener(() => handler.clickOnCrossOfDialogues(dialog));
     }
 }

@@ -10,6 +10,7 @@ using Fryhaven.Game.Scenes.Level.Loading;
 using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Scenes.Level.Tutorial;
 using Fryhaven.Game.Ui;
+using C = Fryhaven.Game.Data.GameConstants;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 using M = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
 
@@ -71,6 +72,7 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         var top = screenRoot.FindDescendant("TopBar")!;
         var dialogs = parts.Root(L.DialogsName, Layers.Interface + 1);
         hub.energyHandler = EnergyBarBuilder.Build(parts, top, L.EnergyBarPosition - L.TopBarPosition, dialogs, ui);
+        MapScreenBuilder.ShowStored(hub.energyHandler.energyText, C.totalEnergy);
         MapScreenBuilder.SideButtons(parts, screenRoot, ui, scroller, scene.World.Services.DevelopmentTools);
         hub.BoostsManager = TargetScreenBuilder.Build(parts, dialogs, ui);
         var tutorial = TutorialBuilder.Build(parts, [ui.upgradeButton], Layers.Overlay);
@@ -81,6 +83,7 @@ public sealed class LevelsUpgradesScene : SceneDefinition
         var cupcakes = CupCakeMakerBuilder.Build(parts, screenRoot, L.CupCakeMakerPosition, dialogs, ui);
         cupcakes.showInformation = ui.Inform;
         ui.cupCakeDelivery = cupcakes;
+        MapScreenBuilder.ShowStored(cupcakes.cupCakeHandler?.cupCakeText, C.totalCupCakes);
         hub.cupCakeHandler = cupcakes.cupCakeHandler;
         ShopBuilder.Build(parts, dialogs, ui);
         var loading = LoadingScreenBuilder.Build(parts.Ui, parts.Root("Loading", Layers.Overlay + 1));

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;
 using Fryhaven.Game.Ui;
+using C = Fryhaven.Game.Data.GameConstants;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 using L = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 
@@ -28,8 +30,14 @@ public static class MapScreenBuilder
         ui.gemsForShowOnBar = [UI.AddBarIconAnimation(gemIcon)];
         ui.textForGems = [gems];
         parts.Button("Home", screen, L.HomePicture, L.HomePosition).AddListener(ui.goToMainMenu);
+        ShowStored(keys, C.keyValueOfResturent);
+        ShowStored(coins, C.totalCoins);
+        ShowStored(gems, C.totalGems);
         return keyIcon;
     }
+
+    /// <summary>A counter of the map that always shows the value stored under its key.</summary>
+    public static void ShowStored(TextLabel? counter, string key) => counter?.Owner.AddComponent(new StoredCount { key = key });
 
     public static void SideButtons(LevelParts parts, SceneObject screen, UpgradesAndLevelUI ui, MapScroller scroller, bool developmentTools)
     {
@@ -54,11 +62,13 @@ public static class MapScreenBuilder
         var info = DialogPanels.Panel(parts, dialogs, "Info", L.InfoTitle);
         ui.infoDialogue = info;
         ui.infoDialogueText = DialogPanels.Body(parts, info, "");
-        parts.Button("Ok", info.Owner, H.GreenButton, H.LeftButtonOffset, L.OkCaption, H.ButtonTextSize).AddListener(() => ui.clickOnCrossButtonOfDialogue(info));
+        var ok = parts.Button("Ok", info.Owner, H.GreenButton, H.MiddleButtonOffset, L.OkCaption, H.ButtonTextSize);
+        ok.AddListener(() => ui.clickOnCrossButtonOfDialogue(info));
         var energy = parts.Button("GetEnergy", info.Owner, H.OrangeButton, H.RightButtonOffset, L.GetEnergyCaption, H.ButtonTextSize, oncePerShowing: true);
         energy.AddListener(ui.clickOnGetEnergyButton);
         energy.Owner.SetActive(false);
         ui.getEnergyButton = energy.Owner;
+        DialogPanels.Buttons(info, ok, energy);
 
         var gift = DialogPanels.Panel(parts, dialogs, "GiftInfo", L.GiftTitle);
         ui.giftInformationDialogue = gift;

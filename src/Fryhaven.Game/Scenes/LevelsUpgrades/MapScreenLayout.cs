@@ -93,9 +93,13 @@ public static class MapScreenLayout
     public const string HelpPicture = "Ui/ButtonRound";
     public const float HelpScale = 0.55f;
     public const float HelpCaptionSize = 80;
-    public static readonly Vector2 CaptionOffset = new(0, -80);
-    public static readonly Vector2 CaptionBox = new(1000, 150);
-    public const string CaptionText = "Reach the target before the clock or the customers run out. The side target must hold all level long: break it and the level is lost, unless you take the second chance.";
+
+    /// <summary>The help panel the "?" opens in front of the target screen.</summary>
+    public const string HelpName = "TargetHelp";
+    public const string HelpTitle = "How to win";
+    public const string HelpText = "Reach the target before the clock or the customers run out. The side target must hold all level long: break it and the level is lost, unless you take the second chance.";
+    public static readonly Vector2 HelpTextOffset = new(0, -40);
+    public static readonly Vector2 HelpTextBox = new(760, 300);
     public static readonly Vector2 BoostBarOffset = new(0, 170);
     public static readonly Vector2 PlayOffset = new(0, 330);
     public static readonly Vector2 PlayBesideUpgradeOffset = new(190, 330);

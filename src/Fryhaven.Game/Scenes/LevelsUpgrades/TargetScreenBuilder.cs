@@ -45,11 +45,6 @@ public static class TargetScreenBuilder
         var help = parts.Button("Help", panel, L.HelpPicture, L.HelpOffset, L.HelpCaption, L.HelpCaptionSize);
         help.Owner.LocalScale = new Vector2(L.HelpScale);
         help.AddListener(ui.clickOnShowTargetContent);
-        var caption = parts.Picture("Caption", panel, "Ui/Card", L.CaptionOffset, shown: false).Owner;
-        var captionText = parts.Label("Text", caption, Vector2.Zero, L.NotificationSize, L.TextColour, L.CaptionText, outlined: false);
-        captionText.Wrap = true;
-        captionText.Size = L.CaptionBox;
-        ui.captionForShowTarget = caption;
 
         var boosts = BoostBarBuilder.Build(parts, panel, L.BoostBarOffset, dialogs, ui, []);
         var play = parts.Button("Play", panel, H.GreenButton, L.PlayOffset, L.PlayCaption, H.ButtonTextSize, oncePerShowing: true);
@@ -58,7 +53,21 @@ public static class TargetScreenBuilder
         ui.placeOfPlayButton = L.PlayBesideUpgradeOffset;
         ui.placeOfPlayButtonAlone = L.PlayOffset;
         UpgradeButton(parts, panel, ui);
+        Help(parts, dialogs, ui);
         return boosts;
+    }
+
+    /// <summary>The help of the "?": a panel of its own over the target screen (made after it, so drawn in front), with its OK.</summary>
+    private static void Help(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui)
+    {
+        var help = DialogPanels.Panel(parts, dialogs, L.HelpName, L.HelpTitle);
+        var text = DialogPanels.Body(parts, help, L.HelpText);
+        text.Size = L.HelpTextBox;
+        text.Owner.LocalPosition = L.HelpTextOffset;
+        var ok = parts.Button("Ok", help.Owner, H.GreenButton, H.MiddleButtonOffset, L.OkCaption, H.ButtonTextSize, oncePerShowing: true);
+        ok.AddListener(ui.clickOnShowTargetContent);
+        DialogPanels.CloseButton(parts, help, oncePerShowing: true).AddListener(ui.clickOnShowTargetContent);
+        ui.captionForShowTarget = help;
     }
 
     private static void UpgradeButton(LevelParts parts, SceneObject panel, UpgradesAndLevelUI ui)

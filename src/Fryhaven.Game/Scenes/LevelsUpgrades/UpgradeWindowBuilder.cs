@@ -89,6 +89,12 @@ public static class UpgradeWindowBuilder
         var box = parts.Picture("Box", card.Owner, L.BoxPicture, L.BoxOffset, scale: L.BoxScale);
         var item = row.Create();
         item.upgradeItemsManager = manager;
+        item.advantageImage = row.Effect.Kind switch
+        {
+            UpgradeKind.Plates => [],
+            UpgradeKind.Price => [parts.Sprite(L.CoinIcon), parts.Sprite(L.CoinIcon)],
+            _ => [parts.Sprite(L.ClockIcon), parts.Sprite(L.ClockIcon)],
+        };
         item.differentButtons = tags;
         item.priceInfo = price;
         item.coinsInfoText = coins;
@@ -103,37 +109,81 @@ public static class UpgradeWindowBuilder
         var dialog = DialogPanels.Panel(parts, dialogs, "UpgradeItemDialogue", "");
         ui.upgradeItemDialogue = dialog;
         ui.nameOfUpgrade = dialog.Owner.FindDescendant("Title")!.RequireComponent<TextLabel>();
-        var (quantity, quantityPictures, quantityTexts) = Row(parts, dialog.Owner, "Quantity", L.QuantityRowOffset);
-        ui.quatityInformationPart = quantity;
-        ui.quantityImageOfDialogue = quantityPictures;
-        ui.textQuantityOfDialogue = quantityTexts;
-        var (advantage, advantagePictures, advantageTexts) = Row(parts, dialog.Owner, "Advantage", L.AdvantageRowOffset);
-        ui.advantageInformationPart = advantage;
-        ui.advatageImageOfDialogue = advantagePictures;
-        ui.textAdvantageOfDialogue = advantageTexts;
+        var item = parts.Picture("Item", dialog.Owner, L.ItemPlaceholder, L.DialogItemOffset);
+        item.Size = L.DialogItemSize;
+        ui.itemImageOfDialogue = item;
+        var quantity = Row(parts, dialog.Owner, "Quantity", L.QuantityRowOffset);
+        ui.quatityInformationPart = quantity.Part;
+        ui.quantityCaptionOfDialogue = quantity.Caption;
+        ui.quantityImageOfDialogue = quantity.Pictures;
+        ui.textQuantityOfDialogue = quantity.Texts;
+        var advantage = Row(parts, dialog.Owner, "Advantage", L.AdvantageRowOffset);
+        ui.advantageInformationPart = advantage.Part;
+        ui.advantageCaptionOfDialogue = advantage.Caption;
+        ui.advatageImageOfDialogue = advantage.Pictures;
+        ui.textAdvantageOfDialogue = advantage.Texts;
 
         var buy = parts.Button("Buy", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, oncePerShowing: true);
         parts.Picture("Coin", buy.Owner, L.CoinIcon, L.BuyCoinOffset, scale: 0.6f);
         var priceLabel = parts.Label("Price", buy.Owner, L.BuyPriceOffset, L.BuyPriceSize, Rgba.Of(Palette.White), outlined: false);
         buy.AddListener(ui.clickOnBuyUpgradeButton);
 
-        var shortPart = parts.Marker("Short", dialog.Owner, L.ShortOffset);
-        ui.dialogueInformationPart = shortPart;
-        shortPart.SetActive(false);
-        var shortText = Enumerable.Range(1, 6).Select(i => parts.Label($"Info{i}", shortPart, new Vector2(((i - 1) % 3 - 1) * 150, 0), H.BodySize, H.BodyColour, outlined: false)).ToArray();
-        ui.textOfInformation = [priceLabel, .. shortText];
+        var (have, fraction, payCoins, payGems) = Short(parts, dialog.Owner, ui);
+        ui.textOfInformation = [priceLabel, have, payGems, priceLabel, fraction, payCoins, payGems];
         DialogPanels.CloseButton(parts, dialog, oncePerShowing: false).AddListener(ui.clickOnCrossButtonOfUpgradeDialogue);
     }
 
-    private static (SceneObject Part, Picture?[] Pictures, TextLabel?[] Texts) Row(LevelParts parts, SceneObject dialog, string name, Vector2 at)
+    /// <summary>
+    /// The part shown when the coins do not pay for the step, on a card of its own: the coins owned of the price, and
+    /// the other way to pay, every coin owned and gems for the rest. The price itself is the buy button's.
+    /// </summary>
+    private static (TextLabel Have, TextLabel Fraction, TextLabel PayCoins, TextLabel PayGems) Short(LevelParts parts, SceneObject dialog, UpgradesAndLevelUI ui)
+    {
+        var card = parts.Ui.Rectangle("Short", dialog, L.ShortOffset, L.ShortSize, L.ShortTint);
+        ui.dialogueInformationPart = card;
+        card.SetActive(false);
+
+        TextLabel Caption(string name, float y, string words) =>
+            Aligned(parts.Label(name, card, new Vector2(L.ShortCaptionLeft + (L.ShortCaptionWidth / 2), y), L.ShortTextSize, H.BodyColour, words, outlined: false), L.ShortCaptionWidth, TextAlign.Left);
+
+        Caption("HaveCaption", L.ShortHaveY, L.ShortHaveCaption);
+        parts.Picture("HaveCoin", card, L.CoinIcon, new Vector2(L.ShortIconX, L.ShortHaveY), scale: L.ShortIconScale);
+        var have = Aligned(parts.Label("Have", card, new Vector2(L.ShortSplitX - (L.ShortValueWidth / 2), L.ShortHaveY), L.ShortValueSize, H.BodyColour, outlined: false), L.ShortValueWidth, TextAlign.Right);
+        var fraction = Aligned(parts.Label("OfPrice", card, new Vector2(L.ShortSplitX + (L.ShortValueWidth / 2), L.ShortHaveY), L.ShortValueSize, H.BodyColour, outlined: false), L.ShortValueWidth, TextAlign.Left);
+
+        Caption("PayCaption", L.ShortPayY, L.ShortPayCaption);
+        parts.Picture("PayCoin", card, L.CoinIcon, new Vector2(L.ShortIconX, L.ShortPayY), scale: L.ShortIconScale);
+        var payCoins = Aligned(parts.Label("PayCoins", card, new Vector2(L.ShortIconX + L.ShortValueGap + (L.ShortValueWidth / 2), L.ShortPayY), L.ShortValueSize, H.BodyColour, outlined: false), L.ShortValueWidth, TextAlign.Left);
+        parts.Label("Plus", card, new Vector2(L.ShortPlusX, L.ShortPayY), L.ShortValueSize, H.BodyColour, "+", outlined: false).Size = new Vector2(L.ShortValueSize, L.ShortValueSize * 1.4f);
+        parts.Picture("PayGem", card, L.GemIcon, new Vector2(L.ShortGemX, L.ShortPayY), scale: L.ShortIconScale);
+        var payGems = Aligned(parts.Label("PayGems", card, new Vector2(L.ShortGemX + L.ShortValueGap + (L.ShortValueWidth / 2), L.ShortPayY), L.ShortValueSize, H.BodyColour, outlined: false), L.ShortValueWidth, TextAlign.Left);
+        return (have, fraction, payCoins, payGems);
+    }
+
+    /// <summary>
+    /// A row of what a step changes: its words at the left, then the picture and number before the step, the arrow, and
+    /// the picture and number after it.
+    /// </summary>
+    private static (SceneObject Part, TextLabel Caption, Picture?[] Pictures, TextLabel?[] Texts) Row(LevelParts parts, SceneObject dialog, string name, Vector2 at)
     {
         var row = parts.Marker(name, dialog, at);
-        var from = parts.Picture("From", row, L.CoinIcon, L.RowFromOffset, scale: L.RowIconScale);
-        var to = parts.Picture("To", row, L.CoinIcon, L.RowToOffset, scale: L.RowIconScale);
-        parts.Picture("Arrow", row, L.RowArrow, Vector2.Zero, scale: L.RowIconScale);
-        var fromText = parts.Label("FromText", row, L.RowFromOffset + L.RowTextOffset, L.RowTextSize, H.BodyColour, outlined: false);
-        var toText = parts.Label("ToText", row, L.RowToOffset + L.RowTextOffset, L.RowTextSize, H.BodyColour, outlined: false);
-        return (row, [from, to], [fromText, toText]);
+        var caption = Aligned(parts.Label("Caption", row, new Vector2(L.RowCaptionLeft + (L.RowCaptionWidth / 2), 0), L.RowCaptionSize, H.BodyColour, outlined: false), L.RowCaptionWidth, TextAlign.Left);
+        var from = parts.Picture("From", row, L.ItemPlaceholder, L.RowFromOffset);
+        from.Size = L.RowIconSize;
+        var to = parts.Picture("To", row, L.ItemPlaceholder, L.RowToOffset);
+        to.Size = L.RowIconSize;
+        parts.Picture("Arrow", row, L.RowArrow, L.RowArrowOffset, scale: L.RowArrowScale);
+        var textAt = new Vector2((L.RowIconSize.X / 2) + L.RowTextGap + (L.RowTextWidth / 2), 0);
+        var fromText = Aligned(parts.Label("FromText", row, L.RowFromOffset + textAt, L.RowTextSize, H.BodyColour, outlined: false), L.RowTextWidth, TextAlign.Left);
+        var toText = Aligned(parts.Label("ToText", row, L.RowToOffset + textAt, L.RowTextSize, H.BodyColour, outlined: false), L.RowTextWidth, TextAlign.Left);
+        return (row, caption, [from, to], [fromText, toText]);
+    }
+
+    private static TextLabel Aligned(TextLabel label, float width, TextAlign align)
+    {
+        label.Size = new Vector2(width, label.FontSize * 1.4f);
+        label.Align = align;
+        return label;
     }
 
     private static void ShortDialog(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui)

@@ -56,22 +56,54 @@ public static class UpgradeWindowLayout
     public static readonly Vector2 BoxOffset = new(0, -14);
     public const float BoxScale = 0.8f;
 
-    // The upgrade dialog.
-    public static readonly Vector2 DialogItemOffset = new(0, -150);
-    public static readonly Vector2 QuantityRowOffset = new(0, -20);
-    public static readonly Vector2 AdvantageRowOffset = new(0, 60);
-    public static readonly Vector2 RowFromOffset = new(-120, 0);
-    public static readonly Vector2 RowToOffset = new(120, 0);
+    // The upgrade dialog: the item's picture at the left, beside it the count row over the price-or-time row, each
+    // with its words, and under them the card shown when the coins do not pay.
+    public static readonly Vector2 DialogItemOffset = new(-310, -127);
+    public static readonly Vector2 DialogItemSize = new(150, 150);
+    public static readonly Vector2 QuantityRowOffset = new(0, -170);
+    public static readonly Vector2 AdvantageRowOffset = new(0, -85);
+    public const float RowCaptionLeft = -200;
+    public const float RowCaptionWidth = 250;
+    public const float RowCaptionSize = 32;
+    public static readonly Vector2 RowFromOffset = new(90, 0);
+    public static readonly Vector2 RowArrowOffset = new(235, 0);
+    public static readonly Vector2 RowToOffset = new(295, 0);
+    public static readonly Vector2 RowIconSize = new(64, 64);
     public const string RowArrow = "Icon/Next";
-    public const float RowIconScale = 0.5f;
-    public static readonly Vector2 RowTextOffset = new(50, 0);
+    public const float RowArrowScale = 0.4f;
+    public const float RowTextGap = 8;
+    public const float RowTextWidth = 80;
     public const float RowTextSize = 40;
-    public static readonly Vector2 ShortOffset = new(0, 130);
     public const string CoinIcon = "Icon/Coin";
     public const string GemIcon = "Icon/Gem";
+    public const string ClockIcon = "Icon/Clock";
     public static readonly Vector2 BuyPriceOffset = new(30, -4);
     public static readonly Vector2 BuyCoinOffset = new(-70, -2);
     public const float BuyPriceSize = 48;
+
+    /// <summary>The card under the rows, its words and numbers standing in the rows' columns.</summary>
+    public static readonly Vector2 ShortOffset = new(95, 42);
+    public static readonly Vector2 ShortSize = new(620, 130);
+    public static readonly Vector4 ShortTint = new(0.66f, 0.42f, 0.2f, 0.14f);
+    public const float ShortHaveY = -30;
+    public const float ShortPayY = 30;
+    public const float ShortCaptionLeft = RowCaptionLeft - 95;
+    public const float ShortCaptionWidth = 200;
+    public const float ShortTextSize = 34;
+    public const string ShortHaveCaption = "You have";
+    public const string ShortPayCaption = "Or pay";
+    public const float ShortIconX = -5;
+    public const float ShortIconScale = 0.6f;
+
+    /// <summary>The coins owned end and "/price" begins here, so the two read as one fraction.</summary>
+    public const float ShortSplitX = 123;
+    public const float ShortValueWidth = 130;
+    public const float ShortValueSize = 40;
+
+    /// <summary>From an icon's centre to the left of its number.</summary>
+    public const float ShortValueGap = 34;
+    public const float ShortPlusX = 130;
+    public const float ShortGemX = 175;
 
     // The out-of-currency dialog.
     public const string ShortTitle = "Not enough coins";

@@ -41,6 +41,10 @@ public static class DialogPanels
         return label;
     }
 
+    /// <summary>The buttons along the usual dialog's foot: a lone one shown sits centred, two stand left and right.</summary>
+    public static ButtonRow Buttons(Dialog dialog, params Button[] buttons) =>
+        ButtonRow.Of(dialog.Owner, L.MiddleButtonOffset, L.RightButtonOffset.X - L.LeftButtonOffset.X, [.. buttons.Select(b => b.Owner)]);
+
     /// <summary>The close button at its frame's top-right corner (the usual dialog's when no frame is named).</summary>
     public static Button CloseButton(LevelParts parts, Dialog dialog, bool oncePerShowing, DialogFrame? frame = null)
     {

@@ -4,8 +4,8 @@ using C = Fryhaven.Game.Data.GameConstants;
 namespace Fryhaven.Game.Tests.Map;
 
 /// <summary>
-/// Damaged or tampered level progress on the map: a stored sub-level or highest level outside the game's own is read
-/// as the nearest one there is, the same way on a level's stone and on replay, and the log says what was read.
+/// Damaged or tampered progress on the map: a stored sub-level, highest level or upgrade state outside the game's own
+/// is read as the nearest one there is, the same way on a level's stone and on replay, and the log says what was read.
 /// </summary>
 public sealed class StoredProgressTests
 {
@@ -65,5 +65,25 @@ public sealed class StoredProgressTests
         Assert.True(map.IsTargetScreenOpen);
         Assert.Equal($"LEVEL {next} - 1", map.Ui.textForLevelNumber!.Text);
         Assert.True(map.Level(next).profilePic!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void Steak_counter_upgrades_stored_above_2_are_complete_and_the_target_screen_offers_none(int state)
+    {
+        var map = MapScreen.Open(s =>
+        {
+            s.SetInt(C.levelNumber, 6);
+            foreach (var row in Progression.Upgrades.UpgradeTable.Rows.Where(r => r.TableNumber == 0))
+            {
+                s.SetInt(row.Key, state);
+            }
+        });
+
+        map.Choose(7);
+
+        Assert.True(map.IsTargetScreenOpen);
+        Assert.False(map.Ui.upgradeButton!.ActiveSelf);
     }
 }

@@ -14,12 +14,6 @@ public sealed partial class EnergyHandler
     private int countdownSeconds;
     private RoutineHandle? countdown;
 
-    /// <summary>
-    /// The moment, the seconds left and the countdown's whole length from its start (milliseconds) as this handler
-    /// stored them last, once it holds a countdown of its own.
-    /// </summary>
-    private (long Moment, int Seconds, long Length)? lastStored;
-
     /// <summary>The countdown's minutes as the label shows them: the top of a minute reads as the minute below and 60 seconds.</summary>
     public int minForCountDown => countdownSeconds <= 0 ? 0 : (countdownSeconds - 1) / 60;
 

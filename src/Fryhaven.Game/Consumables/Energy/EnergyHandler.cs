@@ -65,6 +65,12 @@ public sealed partial class EnergyHandler : Component
     private IWallClock clock = null!;
     private ILog log = null!;
 
+    /// <summary>
+    /// The moment, the seconds left and the countdown's whole length from its start (milliseconds) as this handler
+    /// stored them last, once it holds a countdown of its own.
+    /// </summary>
+    private (long Moment, int Seconds, long Length)? lastStored;
+
     private int MAX => energyBuyAndAdd;
 
     private long RefillMilliseconds => energyRefillTimer * StoredClock.MillisecondsPerMinute;

@@ -27,6 +27,10 @@ public sealed class DesignRuleTests
         { "list-outlasts-clock", "a clock level with five customers", d => { var c = Sub(d, 8, 0)["Customers"]!.AsArray(); while (c.Count > 5) { c.RemoveAt(c.Count - 1); } }, 8 },
         { "calm-side-target", "no angry customer with no patience", d => Sub(d, 12, 1)["Customer Time"] = 6, 12 },
         { "patience-along-table", "patient customers late on table 3", d => Sub(d, 70, 0)["Customer Time"] = 200, 70 },
+        { "in-range", "a clock of 2,147,483,647 s", d => Sub(d, 8, 0)["Time"] = int.MaxValue, 8 },
+        { "in-range", "a clock of 10 s", d => Sub(d, 8, 2)["Time"] = 10, 8 },
+        { "in-range", "customers that wait 2,147,483,647 s", d => Sub(d, 9, 1)["Customer Time"] = int.MaxValue, 9 },
+        { "in-range", "customers that wait 601 s", d => Sub(d, 9, 2)["Customer Time"] = 601, 9 },
         { "more-multi-later", "single-dish orders only at the end of table 1", d => { for (var level = 10; level <= 15; level++) { for (var sub = 0; sub < 3; sub++) { foreach (var order in Sub(d, level, sub)["Customers"]!.AsArray()) { while (order!.AsArray().Count > 1) { order.AsArray().RemoveAt(1); } } } } }, 0 },
     };
 
@@ -46,6 +50,25 @@ public sealed class DesignRuleTests
         breakIt(document);
         var problems = DesignRules.Check(new LevelReview(LevelDataFile.Parse(document.ToJsonString(), "broken.json")));
         Assert.True(problems.Any(p => p.Rule == rule && p.Level == level), $"{fault}: expected [{rule}] on level {level}, got {string.Join("; ", problems)}");
+    }
+
+    /// <summary>A huge clock or patience is out of the design's range, and is worked out in 64 bits: no false problem comes of it.</summary>
+    [Theory]
+    [InlineData("Time", 8, 0)]
+    [InlineData("Customer Time", 8, 0)]
+    [InlineData("Customer Time", 3, 1)]
+    public void A_value_at_the_top_of_the_32_bit_range_is_out_of_range_and_estimated_without_overflow(string field, int level, int sub)
+    {
+        var document = JsonNode.Parse(Generated.Text)!.AsArray();
+        Sub(document, level, sub)[field] = int.MaxValue;
+        var review = new LevelReview(LevelDataFile.Parse(document.ToJsonString(), "huge.json"));
+
+        var estimate = review.Estimate(level, sub);
+        var problems = DesignRules.Check(review).Where(p => p.Level == level && p.Sub == sub + 1).ToList();
+
+        Assert.True(estimate.Steady.Dishes > 0 && estimate.Achievable >= estimate.TargetAmount, $"the steady player serves {estimate.Steady.Dishes} dishes, {estimate.Achievable} of {estimate.TargetAmount}");
+        Assert.Contains(problems, p => p.Rule == "in-range" && p.Message.Contains($"\"{field}\" is 2147483647", StringComparison.Ordinal));
+        Assert.DoesNotContain(problems, p => p.Rule is "reachable" or "calm-side-target");
     }
 
     [Fact]

@@ -8,6 +8,5 @@ namespace Fryhaven.Game.Data;
 /// </summary>
 public static class AchievementCounters
 {
-    public static void Add(ISettingsStore store, string achievement, int amount) =>
-        store.SetInt(achievement, unchecked(store.GetInt(achievement, 0) + amount));
+    public static void Add(ISettingsStore store, string achievement, int amount) => StoredCount.Add(store, achievement, amount);
 }

@@ -4,8 +4,8 @@ namespace Fryhaven.Game.Data;
 
 /// <summary>
 /// Currencies and stocks. Reading gives the stored amount; assigning ADDS the value to it (pass the change,
-/// never the new total); the SUBTRACT_ operations take an amount away. Nothing is clamped: callers check
-/// that there is enough before they spend.
+/// never the new total); the SUBTRACT_ operations take an amount away. Nothing is clamped but at the ends of the
+/// 32-bit range, where a sum stays (it never wraps): callers check that there is enough before they spend.
 /// </summary>
 public sealed partial class GameEconomy
 {
@@ -20,7 +20,7 @@ public sealed partial class GameEconomy
         }
     }
 
-    public void SUBTRACT_TOTAL_COINS_OF_GAME(int amount) => Add(C.totalCoins, -amount, 0);
+    public void SUBTRACT_TOTAL_COINS_OF_GAME(int amount) => Add(C.totalCoins, -(long)amount, 0);
 
     /// <summary>The player's gems; assigning adds.</summary>
     public int SET_GET_TOTAL_GEMS_OF_GAME
@@ -29,7 +29,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalGems, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_GEMS_OF_GAME(int amount) => Add(C.totalGems, -amount, 0);
+    public void SUBTRACT_TOTAL_GEMS_OF_GAME(int amount) => Add(C.totalGems, -(long)amount, 0);
 
     /// <summary>The player's energy; assigning adds.</summary>
     public int SET_GET_TOTAL_ENERGY_OF_GAME
@@ -39,7 +39,7 @@ public sealed partial class GameEconomy
     }
 
     /// <summary>Takes energy, never below 0.</summary>
-    public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int amount) => Store.SetInt(C.totalEnergy, Math.Max(0, SET_GET_TOTAL_ENERGY_OF_GAME - Math.Max(0, amount)));
+    public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int amount) => Store.SetInt(C.totalEnergy, (int)Math.Max(0, (long)SET_GET_TOTAL_ENERGY_OF_GAME - Math.Max(0, amount)));
 
     /// <summary>The player's cupcakes; assigning adds.</summary>
     public int SET_GET_TOTAL_CUPCAKE_OF_GAME
@@ -48,7 +48,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalCupCakes, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_CUPCAKE_OF_GAME(int amount) => Add(C.totalCupCakes, -amount, 0);
+    public void SUBTRACT_TOTAL_CUPCAKE_OF_GAME(int amount) => Add(C.totalCupCakes, -(long)amount, 0);
 
     /// <summary>The player's candies; assigning adds.</summary>
     public int SET_GET_TOTAL_CANDIES_OF_GAME
@@ -57,7 +57,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalCandies, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_CANDIES_OF_GAME(int amount) => Add(C.totalCandies, -amount, 0);
+    public void SUBTRACT_TOTAL_CANDIES_OF_GAME(int amount) => Add(C.totalCandies, -(long)amount, 0);
 
     /// <summary>The player's no-burn boosts; assigning adds.</summary>
     public int SET_GET_TOTAL_BOOST_NO_BURN
@@ -66,7 +66,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalNoBurnBoosts, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_BOOST_NO_BURN(int amount) => Add(C.totalNoBurnBoosts, -amount, 0);
+    public void SUBTRACT_TOTAL_BOOST_NO_BURN(int amount) => Add(C.totalNoBurnBoosts, -(long)amount, 0);
 
     /// <summary>The player's instant-cook boosts; assigning adds.</summary>
     public int SET_GET_TOTAL_BOOST_INSTANT_COOK
@@ -75,7 +75,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalInstantBoosts, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_BOOST_INSTANT_COOK(int amount) => Add(C.totalInstantBoosts, -amount, 0);
+    public void SUBTRACT_TOTAL_BOOST_INSTANT_COOK(int amount) => Add(C.totalInstantBoosts, -(long)amount, 0);
 
     /// <summary>The player's no-angry-customer boosts; assigning adds.</summary>
     public int SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY
@@ -84,7 +84,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalCustomersBoosts, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_BOOST_NO_CUSTOMER_ANGRY(int amount) => Add(C.totalCustomersBoosts, -amount, 0);
+    public void SUBTRACT_TOTAL_BOOST_NO_CUSTOMER_ANGRY(int amount) => Add(C.totalCustomersBoosts, -(long)amount, 0);
 
     /// <summary>The player's double-coins boosts; assigning adds.</summary>
     public int SET_GET_TOTAL_BOOST_DOUBLE_COINS
@@ -93,7 +93,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalDoubleCoinsBoosts, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_BOOST_DOUBLE_COINS(int amount) => Add(C.totalDoubleCoinsBoosts, -amount, 0);
+    public void SUBTRACT_TOTAL_BOOST_DOUBLE_COINS(int amount) => Add(C.totalDoubleCoinsBoosts, -(long)amount, 0);
 
     /// <summary>The player's auto-serve boosts; assigning adds.</summary>
     public int SET_GET_TOTAL_BOOST_AUTO_SERVE_CUSTOMER
@@ -102,7 +102,7 @@ public sealed partial class GameEconomy
         set => Add(C.totalAutoServeBoosts, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_BOOST_AUTO_SERVE_CUSTOMER(int amount) => Add(C.totalAutoServeBoosts, -amount, 0);
+    public void SUBTRACT_TOTAL_BOOST_AUTO_SERVE_CUSTOMER(int amount) => Add(C.totalAutoServeBoosts, -(long)amount, 0);
 
     /// <summary>The player's extra-customer uses (three customers each); assigning adds.</summary>
     public int SET_GET_TOTAL_EXTRA_CUSTOMER
@@ -111,7 +111,7 @@ public sealed partial class GameEconomy
         set => Add(C.extraCustomers, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_EXTRA_CUSTOMER(int amount) => Add(C.extraCustomers, -amount, 0);
+    public void SUBTRACT_TOTAL_EXTRA_CUSTOMER(int amount) => Add(C.extraCustomers, -(long)amount, 0);
 
     /// <summary>The player's extra-time uses (a count, not seconds); assigning adds.</summary>
     public int SET_GET_TOTAL_EXTRA_TIME_SECONDS
@@ -120,7 +120,7 @@ public sealed partial class GameEconomy
         set => Add(C.extraTimeInSeconds, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_EXTRA_TIME_SECONDS(int amount) => Add(C.extraTimeInSeconds, -amount, 0);
+    public void SUBTRACT_TOTAL_EXTRA_TIME_SECONDS(int amount) => Add(C.extraTimeInSeconds, -(long)amount, 0);
 
     /// <summary>The player's second chances; assigning adds.</summary>
     public int SET_GET_TOTAL_SECOND_CHANCE
@@ -129,7 +129,7 @@ public sealed partial class GameEconomy
         set => Add(C.secondChances, value, 0);
     }
 
-    public void SUBTRACT_TOTAL_SECOND_CHANCE(int amount) => Add(C.secondChances, -amount, 0);
+    public void SUBTRACT_TOTAL_SECOND_CHANCE(int amount) => Add(C.secondChances, -(long)amount, 0);
 
     /// <summary>Keys owned; assigning adds (the level map also writes the key directly).</summary>
     public int GET_KEYS

@@ -89,5 +89,5 @@ public sealed partial class GameEconomy : SharedInstance<GameEconomy>
         orderData = LevelDataFile.Parse(text, LevelDataFile.ResourceName);
     }
 
-    private void Add(string key, int value, int absent) => Store.SetInt(key, unchecked(Store.GetInt(key, absent) + value));
+    private void Add(string key, long change, int absent) => StoredCount.Add(Store, key, change, absent);
 }

@@ -17,23 +17,22 @@ public static class StoredClock
 
     public static string Format(long milliseconds) => milliseconds.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Reads a stored moment; an empty or unreadable one counts as <paramref name="now"/> (no time has passed) and is logged.</summary>
+    /// <summary>The last moment a clock can show.</summary>
+    public const long Latest = 3_155_378_975_999_999_999 / TimeSpan.TicksPerMillisecond;
+
+    /// <summary>
+    /// Reads a stored moment; an empty or unreadable one, or one no clock can show, counts as <paramref name="now"/> (no
+    /// time has passed, or none but what the caller has counted otherwise) and is logged.
+    /// </summary>
     public static long Read(ISettingsStore store, ILog log, string key, long now, string absent = "")
     {
         var text = store.GetString(key, absent);
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= 0)
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value is >= 0 and <= Latest)
         {
             return value;
         }
 
-        log.Warn($"The stored time '{key}' reads '{text}', which is not a time; counting it as now.");
+        log.Warn($"The stored time '{key}' reads '{text}', which is not a time; no time has passed since it.");
         return now;
-    }
-
-    /// <summary>Whole minutes from one moment to a later one, rounded down (negative when the clock went back).</summary>
-    public static long MinutesBetween(long from, long to)
-    {
-        var (minutes, rest) = Math.DivRem(to - from, MillisecondsPerMinute);
-        return rest < 0 ? minutes - 1 : minutes;
     }
 }

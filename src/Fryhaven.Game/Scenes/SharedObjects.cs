@@ -33,7 +33,7 @@ public static class SharedObjects
 
         var data = economy.orderData ?? throw new InvalidOperationException("The level data has not been read.");
         bool AtThisTable(int level) => SceneNames.TableScenes[data.Get(level, 0).GpNo] == tableScene;
-        var next = Math.Clamp(economy.getPreffrenceValue(GameConstants.levelNumber) + 1, 1, data.LevelCount);
+        var next = Math.Min(StoredProgress.LevelsDone(scene.World.Services) + 1, data.LevelCount);
         var level = Enumerable.Range(1, next).Reverse().FirstOrDefault(AtThisTable, 0);
         level = level > 0 ? level : Enumerable.Range(1, data.LevelCount).FirstOrDefault(AtThisTable, 1);
         economy.initializeData(level, 1);

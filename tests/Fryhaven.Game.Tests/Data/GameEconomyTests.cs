@@ -66,6 +66,73 @@ public sealed class GameEconomyTests
         Assert.Equal(0, game.Settings.GetInt(GameConstants.worldClassChef));
     }
 
+    /// <summary>Every adder of the economy (its property) with its key, and its subtraction where it has one.</summary>
+    public static TheoryData<string, string, string?> Adders
+    {
+        get
+        {
+            var rows = new TheoryData<string, string, string?>
+            {
+                { "SET_GET_TOTAL_COINS_OF_GAME", "TotalCoins", "SUBTRACT_TOTAL_COINS_OF_GAME" },
+                { "GET_KEYS", "KeyValueOfResturent", null },
+                { "SET_GET_DELIVERY_CUPCAKE_OF_GAME", "deliveryOfCupCakesOfTheGame", null },
+                { "SET_GET_NUMBER_OF_DELIVERY_CUPCAKE", " numberOFDeliveryOfCupCakesOfTheGame", null },
+            };
+            foreach (var row in Stocks)
+            {
+                var (stock, key) = ((string)row[0], (string)row[1]);
+                rows.Add("SET_GET_TOTAL_" + stock, key, "SUBTRACT_TOTAL_" + stock);
+            }
+
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Adders))]
+    public void A_sum_past_either_end_of_the_32_bit_range_stays_at_that_end(string accessor, string key, string? subtraction)
+    {
+        var game = DataGame.Start();
+        var e = game.Economy();
+        var property = typeof(GameEconomy).GetProperty(accessor)!;
+        var subtract = subtraction is null ? null : typeof(GameEconomy).GetMethod(subtraction)!;
+        var lowest = key == "TotalEnergyOfTheGame" ? 0 : int.MinValue;
+
+        game.Settings.SetInt(key, int.MaxValue - 5);
+        property.SetValue(e, 10);
+        Assert.Equal(int.MaxValue, game.Settings.GetInt(key));
+        property.SetValue(e, int.MaxValue);
+        Assert.Equal(int.MaxValue, game.Settings.GetInt(key));
+
+        game.Settings.SetInt(key, int.MinValue + 5);
+        property.SetValue(e, -10);
+        Assert.Equal(int.MinValue, game.Settings.GetInt(key));
+
+        if (subtract is not null)
+        {
+            game.Settings.SetInt(key, int.MinValue + 5);
+            subtract.Invoke(e, [10]);
+            Assert.Equal(lowest, game.Settings.GetInt(key));
+            game.Settings.SetInt(key, int.MaxValue - 5);
+            subtract.Invoke(e, [int.MinValue]);
+            Assert.Equal(key == "TotalEnergyOfTheGame" ? int.MaxValue - 5 : int.MaxValue, game.Settings.GetInt(key));
+        }
+    }
+
+    [Fact]
+    public void Coins_near_the_top_stay_there_and_so_does_the_achievement_they_count_toward()
+    {
+        var game = DataGame.Start();
+        var e = game.Economy();
+        game.Settings.SetInt(GameConstants.totalCoins, int.MaxValue - 100);
+        game.Settings.SetInt(GameConstants.worldClassChef, int.MaxValue - 50);
+
+        e.SET_GET_TOTAL_COINS_OF_GAME = 500;
+        e.SET_GET_TOTAL_COINS_OF_GAME = 500;
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (e.SET_GET_TOTAL_COINS_OF_GAME, e.getPreffrenceValue(GameConstants.worldClassChef)));
+    }
+
     [Fact]
     public void The_cupcake_delivery_adds_to_its_default_of_five_and_the_blank_key_is_its_own()
     {

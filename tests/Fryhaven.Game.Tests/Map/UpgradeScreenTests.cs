@@ -17,6 +17,7 @@ public sealed class UpgradeScreenTests
 
     [Theory]
     [InlineData(40, 0, 10, 1)]
+    [InlineData(200, 0, 170, 1)]
     [InlineData(20, 300, 20, 0)]
     public void Coins_short_of_a_step_are_topped_up_with_gems_or_the_shop_opens(int gems, int coinsAfter, int gemsAfter, int stateAfter)
     {

@@ -1,3 +1,4 @@
+using Fryhaven.Engine.Widgets;
 using Fryhaven.TestSupport.Upgrades;
 
 namespace Fryhaven.Game.Tests.Upgrades;
@@ -17,12 +18,16 @@ public sealed class BuyOnceTests
         { 2, 1, 0, 2, 0, 5 },
         { 3, 1, 0, 3, 0, 5 },
         { 7, 2, 0, 7, 0, 5 },
-        { -1, 1, 0, -1, 0, 5 },
+        { int.MaxValue, 1, 0, int.MaxValue, 0, 5 },
+        { -1, 1, 1, 1, 600, 8 },
+        { -1, 3, 2, 2, 1600, 11 },
+        { int.MinValue, 1, 1, 1, 600, 8 },
     };
 
+    /// <summary>A state above 2 reads as complete and is left as it is; one below 0 reads as 0, and its steps are bought from the first.</summary>
     [Theory]
     [MemberData(nameof(CoinBuys))]
-    public void Each_step_is_charged_stored_and_applied_once_and_a_state_it_does_not_know_is_left_alone(int stored, int buys, int made, int storedAfter, int spent, int price)
+    public void Each_step_is_charged_stored_and_applied_once_and_a_damaged_state_reads_as_the_nearest(int stored, int buys, int made, int storedAfter, int spent, int price)
     {
         var shelf = UpgradeShelf.Open(coins: 10_000, before: s => s.SetInt("UPGRADE_TABLE_1_STEAK_", stored));
         var steak = shelf.Item(Steak);
@@ -79,15 +84,35 @@ public sealed class BuyOnceTests
         Assert.Contains(shelf.Log, l => l.Contains("costs 600 coins; there are 599", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_damaged_state_keeps_what_the_item_showed_before()
+    /// <summary>A state stored behind the item's back (after it showed step 2), then the step it offers and whether it shows complete.</summary>
+    public static TheoryData<int, int, bool> DamagedStates => new()
+    {
+        { 3, 3, true },
+        { 9, 3, true },
+        { int.MaxValue, 3, true },
+        { -1, 1, false },
+        { int.MinValue, 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedStates))]
+    public void A_damaged_state_shows_as_the_nearest_state_and_says_so_in_the_log(int stored, int step, bool complete)
     {
         var shelf = UpgradeShelf.Open();
         var steak = shelf.Item(Steak);
-        shelf.Store.SetInt("UPGRADE_TABLE_1_STEAK_", 9);
+        shelf.Store.SetInt("UPGRADE_TABLE_1_STEAK_", 1);
+        steak.updateStatusOfUpgrade();
+        shelf.Store.SetInt("UPGRADE_TABLE_1_STEAK_", stored);
 
         steak.updateStatusOfUpgrade();
 
-        Assert.Equal((1, 600, 40, false), (steak.unlockedNumber, steak.priceOfUpgrade, steak.requiredGems, steak.isUpgradedComplete));
+        Assert.Equal((step, complete, !complete), (steak.unlockedNumber, steak.isUpgradedComplete, steak.Owner.RequireComponent<Button>().Interactable));
+        Assert.Equal(complete, steak.finishUpgradeImage!.Owner.ActiveSelf);
+        if (!complete)
+        {
+            Assert.Equal((600, 40), (steak.priceOfUpgrade, steak.requiredGems));
+        }
+
+        Assert.Contains(shelf.Log, l => l.StartsWith("warn ", StringComparison.Ordinal) && l.Contains($"'UPGRADE_TABLE_1_STEAK_' is {stored}", StringComparison.Ordinal));
     }
 }

@@ -91,7 +91,8 @@ public abstract class RealTimeScreen
 
     /// <summary>
     /// Plays one step of a written timeline that any such screen knows: "away 65", "back 120" (the clock moved back),
-    /// "stay 30s", "leave", "return", "pause", "resume", "kill". Times are minutes, or with "s" seconds, "d" days.
+    /// "forward 1d" (the clock set right again: no real time passes), "stay 30s", "leave", "return", "pause", "resume",
+    /// "kill". Times are minutes, or with "s" seconds, "d" days.
     /// False for a step the screen has to play itself.
     /// </summary>
     public bool PlayClockStep(string step)
@@ -104,6 +105,9 @@ public abstract class RealTimeScreen
                 return true;
             case "back":
                 MoveClock(-Duration(words[1]));
+                return true;
+            case "forward":
+                MoveClock(Duration(words[1]));
                 return true;
             case "stay":
                 Stay(Duration(words[1]));

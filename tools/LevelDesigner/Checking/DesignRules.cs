@@ -1,6 +1,7 @@
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Kitchen;
+using Fryhaven.LevelDesigner.Design;
 using Fryhaven.LevelDesigner.Kitchen;
 
 namespace Fryhaven.LevelDesigner.Checking;
@@ -18,6 +19,7 @@ public static class DesignRules
     [
         "review", "one-target", "tutorial-dish", "available", "unlock-order", "side-targets", "both-limits",
         "rising-difficulty", "reachable", "list-outlasts-clock", "calm-side-target", "patience-along-table", "more-multi-later",
+        "in-range",
     ];
 
     public static IReadOnlyList<Problem> Check(LevelReview review)
@@ -30,6 +32,16 @@ public static class DesignRules
             if (s.Review != (sub == 0 ? 1 : 0))
             {
                 Add("review", $"\"Review\" is {s.Review}; it is 1 on a level's first sub-level and 0 on the others");
+            }
+
+            if (s.Time > 0 && s.Time is < DesignRange.ShortestClock or > DesignRange.LongestClock)
+            {
+                Add("in-range", $"\"Time\" is {s.Time} s; a clock runs {DesignRange.ShortestClock} to {DesignRange.LongestClock} s (0 when the customers are the limit)");
+            }
+
+            if (s.CustomerTime is < DesignRange.LeastPatience or > DesignRange.MostPatience)
+            {
+                Add("in-range", $"\"Customer Time\" is {s.CustomerTime} s; customers wait {DesignRange.LeastPatience} to {DesignRange.MostPatience} s");
             }
 
             if (new[] { s.Coins, s.Dishes, s.Like }.Count(t => t > 0) != 1)

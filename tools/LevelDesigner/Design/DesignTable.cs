@@ -149,7 +149,7 @@ public static class DesignTable
                 "customers" => LimitKind.Customers,
                 var other => Failed<LimitKind>($"limit is \"clock\" or \"customers\", not \"{other}\""),
             };
-            var amount = limit == LimitKind.Clock ? Int("amount", 30, 600) : Int("amount", 1, 200);
+            var amount = limit == LimitKind.Clock ? Int("amount", DesignRange.ShortestClock, DesignRange.LongestClock) : Int("amount", 1, 200);
             var target = Cell("target") switch
             {
                 "coins" => TargetKind.Coins,
@@ -162,7 +162,7 @@ public static class DesignTable
                 line,
                 limit,
                 amount,
-                Int("patience", 1, 600),
+                Int("patience", DesignRange.LeastPatience, DesignRange.MostPatience),
                 Sides(),
                 target,
                 Int("tight", 1, 100 - (2 * SubLevelSteps.TightStep)),

@@ -10,7 +10,8 @@ namespace Fryhaven.LevelDesigner.Estimate;
 /// angry after half of that and walks out at the end of it, paying for what it got. The player serves the
 /// customers in the order they came, a dish every <see cref="Pace.SecondsPerDish"/>, except that the first dish
 /// after standing idle takes its full time from raw. When the clock runs out, customers still at the counter
-/// leave without paying. Time runs in tenths of a second, so a run gives the same result on every machine.
+/// leave without paying. Time runs in tenths of a second, so a run gives the same result on every machine, and the
+/// clock and the patience are worked out in 64 bits, so any value a level file can hold plays out as it says.
 /// </summary>
 public static class ServiceSimulation
 {
@@ -43,7 +44,7 @@ public static class ServiceSimulation
 
         public SimulationResult Result()
         {
-            var clockEnd = level.Time > 0 ? ScheduleTicks[0] + (level.Time * TicksPerSecond) : int.MaxValue;
+            var clockEnd = level.Time > 0 ? ScheduleTicks[0] + ((long)level.Time * TicksPerSecond) : long.MaxValue;
             var schedule = 0;
             Visit? working = null;
             var workDone = 0;
@@ -111,7 +112,7 @@ public static class ServiceSimulation
             }
 
             var order = orders[sent++];
-            var full = level.CustomerTime * TicksPerSecond;
+            var full = (long)level.CustomerTime * TicksPerSecond;
             var patience = order.Count switch
             {
                 1 => full / 3,
@@ -149,13 +150,13 @@ public static class ServiceSimulation
         }
     }
 
-    private sealed class Visit(IReadOnlyList<string> order, int readyAt, int patience)
+    private sealed class Visit(IReadOnlyList<string> order, int readyAt, long patience)
     {
         public IReadOnlyList<string> Order { get; } = order;
 
         public int ReadyAt { get; } = readyAt;
 
-        public int Patience { get; } = patience;
+        public long Patience { get; } = patience;
 
         public int Assigned { get; set; }
 

@@ -25,19 +25,20 @@ public sealed partial class EnergyHandler
     public int SecondsToFull => countdownSeconds;
 
     /// <summary>
-    /// A new countdown for the energy now: the refill time of every missing unit, less the progress already made into
-    /// the unit under way (at most all but its last minute), which the new start keeps. Stored at once with its start, so a process killed a moment
-    /// later still finds it.
+    /// A new countdown for the energy now: the refill time of every missing unit, less the progress the running
+    /// countdown has counted into the unit under way (at most all but its last minute), which the new start keeps. It
+    /// starts no earlier than a moment already stored, and is stored at once with its start, so a process killed a
+    /// moment later still finds it.
     /// </summary>
     private void calculateTimerForRefillEnergy()
     {
-        var now = StoredClock.Now(clock);
+        var now = CountedUntil(StoredClock.Now(clock));
         var progress = 0L;
-        if (store.GetInt(C.isEnergyTimeInMiliSecondsStoreForDifference) == 1)
+        if (lastStored is { } stored && store.GetInt(C.isEnergyTimeInMiliSecondsStoreForDifference) == 1 && store.GetInt(C.isTimerRunningForEnergy) == 1)
         {
-            var start = StoredClock.Read(store, log, C.energyTimeInMiliSecondsDorDifference, now, C.energyTimeInMiliSecondsDorDifferenceDefault);
+            var counted = stored.Length - (countdownSeconds * StoredClock.MillisecondsPerSecond);
             var credited = store.GetInt(C.lifeRestoreStatus) * RefillMilliseconds;
-            progress = Math.Clamp(now - start - credited, 0, RefillMilliseconds - StoredClock.MillisecondsPerMinute);
+            progress = Math.Clamp(counted - credited, 0, RefillMilliseconds - StoredClock.MillisecondsPerMinute);
         }
 
         var missing = MAX - (Economy?.SET_GET_TOTAL_ENERGY_OF_GAME ?? MAX);
@@ -49,10 +50,11 @@ public sealed partial class EnergyHandler
         store.SetInt(C.isTimerRunningForEnergy, 1);
     }
 
-    private void SaveCountdown(long now)
+    private void SaveCountdown(long moment)
     {
-        store.SetString(C.energyTimeInMiliSecondsToStore, StoredClock.Format(now));
+        store.SetString(C.energyTimeInMiliSecondsToStore, StoredClock.Format(moment));
         store.SetInt(C.saveSecStatusForEnergy, countdownSeconds);
+        lastStored = (moment, countdownSeconds, CountdownUnits * RefillMilliseconds);
     }
 
     private void RestartCountdown()

@@ -98,7 +98,7 @@ public abstract partial class Plate : OrderServingScript
     /// <summary>Opens the plate when the stored upgrade value has reached its number and the level allows it; names it in any case.</summary>
     protected void openWhenUnlocked(string unlockKey, string plateIdentifier, bool levelAllows = true)
     {
-        if (levelAllows && this.Economy().getPreffrenceValue(unlockKey) >= unlockedNumber)
+        if (levelAllows && this.UpgradeOf(unlockKey) >= unlockedNumber)
         {
             isLocked = false;
             Owner.Parent?.SetActive(true);

@@ -18,7 +18,7 @@ public class Tabl1_JuiceHolder : Table1_ReadyToServeItemHolder
 
     public override void upgradeHolders()
     {
-        if (this.Economy().getPreffrenceValue(Table1_Juicer.upgradeKey) >= unlockNumber)
+        if (this.UpgradeOf(Table1_Juicer.upgradeKey) >= unlockNumber)
         {
             base.upgradeHolders();
         }

@@ -23,7 +23,7 @@ public class Table1_Juicer : Maker
 
     public override void upgradeItem()
     {
-        unlockNumber = this.Economy().getPreffrenceValue(upgradeKey);
+        unlockNumber = this.UpgradeOf(upgradeKey);
         if (unlockNumber < machine_number)
         {
             Owner.SetActive(false);
@@ -31,10 +31,9 @@ public class Table1_Juicer : Maker
         }
 
         isLocked = false;
-        var look = Math.Clamp(unlockNumber, 0, UpgradeState.highest);
-        if (look < upgradeImage.Length)
+        if (unlockNumber < upgradeImage.Length)
         {
-            Owner.GetComponent<Picture>()?.SetSprite(upgradeImage[look]);
+            Owner.GetComponent<Picture>()?.SetSprite(upgradeImage[unlockNumber]);
         }
 
         readyToServeItem?.upgradeItem();

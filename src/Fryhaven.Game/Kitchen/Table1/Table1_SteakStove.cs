@@ -21,7 +21,7 @@ public class Table1_SteakStove : Table1_Stove
 
     public override void upgradeItems()
     {
-        if (this.Economy().getPreffrenceValue(unlockKey) >= unlockedNumber)
+        if (this.UpgradeOf(unlockKey) >= unlockedNumber)
         {
             isFree = true;
             isLocked = false;

@@ -1,6 +1,7 @@
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Core;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Kitchen;
 
 namespace Fryhaven.Game.Level.Serving;
 
@@ -33,7 +34,7 @@ public class OrderImagesHandler : Component
             return;
         }
 
-        var state = Math.Clamp(this.Economy().getPreffrenceValue(upgradeKey), 0, byUpgrade.Length - 1);
+        var state = Math.Min(this.UpgradeOf(upgradeKey), byUpgrade.Length - 1);
         Choose(itemId, byUpgrade[state]);
     }
 }

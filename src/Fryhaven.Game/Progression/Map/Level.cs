@@ -84,7 +84,7 @@ public class Level : Component
             Owner.DoScale(popScale, popHalf).OnComplete(() => Owner.DoScale(1, popHalf));
         }
 
-        subLevelNumbers = Math.Max(1, store.GetInt(C.SubLevelProgressKey(n), 1));
+        subLevelNumbers = StoredProgress.SubLevel(Services, n, World.Shared.Get<GameEconomy>()?.orderData);
         var keys = store.GetInt(C.keyValueOfResturent);
         store.SetInt(C.keyValueOfResturent, keys);
         store.Flush();

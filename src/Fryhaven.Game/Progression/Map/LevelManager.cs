@@ -45,7 +45,7 @@ public sealed class LevelManager : Component
     public void playAnimationsOfLevel()
     {
         var store = Services.Settings;
-        levelsDone = store.GetInt(C.levelNumber);
+        levelsDone = StoredProgress.LevelsDone(Services);
         foreach (var l in level)
         {
             l.playAnimations(levelsDone);
@@ -135,7 +135,7 @@ public sealed class LevelManager : Component
             return;
         }
 
-        var sub = Math.Clamp(store.GetInt(C.SubLevelProgressKey(chosen), 1), 1, data.SubLevelCount(chosen));
+        var sub = StoredProgress.SubLevel(Services, chosen, data);
         economy.initializeData(chosen, sub);
         store.SetInt(C.shouldTargetScreenOn, 0);
         var sceneName = store.GetString(C.activeSceneName, "");

@@ -59,8 +59,8 @@ public abstract partial class UpgradeItems : Component
     /// <summary>This item's row of the upgrade table.</summary>
     public UpgradeRow upgradeRow => row ??= UpgradeTable.Of(rowName);
 
-    /// <summary>The stored upgrade state as it stands (0, 1, 2; a damaged save may hold anything else).</summary>
-    public int upgradeState => Economy?.getPreffrenceValue(upgradeRow.Key) ?? 0;
+    /// <summary>The stored upgrade state, read as the kitchen reads it: the nearest of 0, 1 and 2.</summary>
+    public int upgradeState => Economy is { } economy ? UpgradeState.read(economy, upgradeRow.Key) : 0;
 
     /// <summary>The notice of a locked item.</summary>
     public string unlockNotice => unlocksAtLevel + unlockLevelNumber;
@@ -88,7 +88,7 @@ public abstract partial class UpgradeItems : Component
         why = Economy is null ? "there is no economy in this scene"
             : !isUnlocked ? unlockNotice
             : isUpgradedComplete || state == UpgradeState.highest ? "it is complete"
-            : unlockedNumber is < 1 or > UpgradeState.highest ? $"its stored state {state} is not a state it knows"
+            : unlockedNumber is < 1 or > UpgradeState.highest ? "it shows no step to buy"
             : state != unlockedNumber - 1 ? $"step {unlockedNumber} is already bought"
             : "";
         return why.Length == 0;
@@ -142,12 +142,12 @@ public abstract partial class UpgradeItems : Component
         }
 
         isUnlocked = true;
-        var state = economy.getPreffrenceValue(upgradeRow.Key);
-        if (state is 0 or 1)
+        var state = UpgradeState.read(economy, upgradeRow.Key);
+        if (state < UpgradeState.highest)
         {
             showStep(economy, state);
         }
-        else if (state == UpgradeState.highest)
+        else
         {
             unlockedNumber = UpgradeState.highest + 1;
             pushProductPicture(state);
@@ -174,7 +174,7 @@ public abstract partial class UpgradeItems : Component
 
     /// <summary>
     /// Stores the step shown and applies its effect through the economy store, once: a step already stored, a complete
-    /// or locked item, or a state the item does not know is refused with a message and changes nothing. A stored step
+    /// or locked item, or an item that shows no step is refused with a message and changes nothing. A stored step
     /// is reported as "upgrade KEY STATE".
     /// </summary>
     public virtual void upgradeClickedItem()

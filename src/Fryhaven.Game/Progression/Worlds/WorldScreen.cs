@@ -84,17 +84,7 @@ public abstract class WorldScreen : UI
     }
 
     /// <summary>The highest level completed, kept within the game's levels (a bad saved value is logged, not changed).</summary>
-    protected int HighestCompleted()
-    {
-        var saved = this.Economy().getPreffrenceValue(GameConstants.levelNumber);
-        var shown = Math.Clamp(saved, 0, lastLevel);
-        if (shown != saved)
-        {
-            Services.Log.Warn($"The saved highest level completed is {saved}, outside 0 to {lastLevel}; the town shows {shown}.");
-        }
-
-        return shown;
-    }
+    protected int HighestCompleted() => Math.Min(StoredProgress.LevelsDone(Services), lastLevel);
 
     /// <summary>Opens the level map scrolled to a level, unless the map is not in this build.</summary>
     protected void OpenLevelMap(int level)

@@ -37,7 +37,7 @@ public static class MapScreenBuilder
     }
 
     /// <summary>A counter of the map that always shows the value stored under its key.</summary>
-    public static void ShowStored(TextLabel? counter, string key) => counter?.Owner.AddComponent(new StoredCount { key = key });
+    public static void ShowStored(TextLabel? counter, string key) => counter?.Owner.AddComponent(new StoredCountLabel { key = key });
 
     public static void SideButtons(LevelParts parts, SceneObject screen, UpgradesAndLevelUI ui, MapScroller scroller, bool developmentTools)
     {

@@ -9,7 +9,7 @@ namespace Fryhaven.Game.Ui;
 /// the one the label shows, writes it. Whatever changes the count (a key counted as the map is laid out, coins spent,
 /// energy refilled), the label shows the stored value from the next frame it is drawn.
 /// </summary>
-public sealed class StoredCount : Component
+public sealed class StoredCountLabel : Component
 {
     public string key = "";
 

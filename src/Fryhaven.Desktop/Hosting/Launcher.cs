@@ -4,6 +4,7 @@ using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Scenes;
+using Fryhaven.Platform.Config;
 using Fryhaven.Platform.Files;
 using Fryhaven.Platform.Logging;
 using Fryhaven.Platform.Saving;
@@ -122,7 +123,8 @@ internal static class Launcher
 
             IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
             var seed = options.Seed ?? Random.Shared.Next();
-            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), new StartupData(save, texts));
+            var config = ConfigFile.Load(Path.Combine(folders.Config, ConfigFile.FileName), log);
+            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), new StartupData(save, texts, config));
             var result = Play(setup);
             KeepBackup(save, log);
             return result;

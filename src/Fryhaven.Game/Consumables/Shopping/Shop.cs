@@ -57,10 +57,8 @@ public sealed partial class Shop : Component, IShopPages
 
     public void clickOnBoostInfo(string info)
     {
-        infoText?.Text = info;
         Sound?.buttonSound(1);
-        Sound?.popUpSound(1);
-        infoDialogue?.Show();
+        ShowInfo(info);
     }
 
     public void clickOnOKbutton()
@@ -70,7 +68,7 @@ public sealed partial class Shop : Component, IShopPages
         infoDialogue?.Close();
     }
 
-    /// <summary>Asks for a rewarded video; its reward is <see cref="rewardOnRewardedVideo"/>.</summary>
+    /// <summary>Asks for a rewarded video; its reward is <see cref="rewardOnRewardedVideo"/>, and with no video the info dialog says so.</summary>
     public void clickOnRewardedVideo()
     {
         Sound?.buttonSound(1);
@@ -81,6 +79,10 @@ public sealed partial class Shop : Component, IShopPages
             if (granted)
             {
                 rewardOnRewardedVideo();
+            }
+            else
+            {
+                ShowInfo(GameConstants.noVideoAvailable);
             }
         });
     }
@@ -122,4 +124,11 @@ public sealed partial class Shop : Component, IShopPages
     }
 
     private void ShowStocks() => ShopStock.Show(this.Economy(), boostersText);
+
+    private void ShowInfo(string text)
+    {
+        infoText?.Text = text;
+        Sound?.popUpSound(1);
+        infoDialogue?.Show();
+    }
 }

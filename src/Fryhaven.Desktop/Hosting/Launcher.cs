@@ -1,3 +1,4 @@
+using Fryhaven.Desktop.Audio;
 using Fryhaven.Desktop.CommandLine;
 using Fryhaven.Desktop.Services;
 using Fryhaven.Engine.Core;
@@ -32,13 +33,13 @@ internal static class Launcher
         {
             Console.Error.WriteLine($"Fryhaven: {e.Message}");
             Console.Error.WriteLine();
-            Console.Error.WriteLine(Usage.Text);
+            Console.Error.WriteLine(Usage.Text(KnownScenes()));
             return ExitCodes.CannotRun;
         }
 
         if (options.Help)
         {
-            Console.Out.WriteLine(Usage.Text);
+            Console.Out.WriteLine(Usage.Text(KnownScenes()));
             return ExitCodes.Ok;
         }
 
@@ -145,6 +146,7 @@ internal static class Launcher
 
     private static int Play(HostSetup setup)
     {
+        AlsaErrors.Silence();
         DesktopGame game;
         try
         {

@@ -5,6 +5,9 @@ public static partial class GameConstants
     /// <summary>What a rewarded offer (double coins, the shop's gems, an energy unit) says when no video can be shown.</summary>
     public const string noVideoAvailable = "No video available right now.";
 
+    /// <summary>The heading over <see cref="noVideoAvailable"/> where a dialog's heading changes with what it says.</summary>
+    public const string noVideoHeading = "Oops!";
+
     /// <summary>The rate-us dialog's like button, when the config file names no store page.</summary>
     public const string storePageNotSet = "The store page is not set up on this computer.";
 

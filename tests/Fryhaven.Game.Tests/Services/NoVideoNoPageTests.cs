@@ -26,6 +26,8 @@ public sealed class NoVideoNoPageTests
 
     private const string LevelNotice = "Notices/" + N.BackdropName + "/" + N.DialogName;
     private const string MenuNotOpenText = MenuScreen.NotOpen + "/Body";
+    private const string MapShop = "Dialogs/" + S.DialogName + "Backdrop/" + S.DialogName;
+    private const string MapShopInfo = MapShop + "/" + S.InfoDialogName + "Backdrop/" + S.InfoDialogName;
     private const string EnergyVideo = "Dialogs/" + E.DialogName + "Backdrop/" + E.DialogName + "/Video";
     private const string DoubleCoins = "Results/" + R.CompleteName + "/" + R.DoubleCoinsName;
 
@@ -58,9 +60,15 @@ public sealed class NoVideoNoPageTests
         map.Game.Advance(PopSeconds);
 
         Assert.True(map.Game.Find(S.InfoDialogName).ActiveInHierarchy);
-        Assert.Equal(C.noVideoAvailable, map.Game.Text(S.InfoTextName));
+        Assert.Equal((C.noVideoHeading, C.noVideoAvailable), (map.Game.Text(MapShopInfo + "/Title"), map.Game.Text(S.InfoTextName)));
         Assert.Equal(3, map.Economy.SET_GET_TOTAL_GEMS_OF_GAME);
         Assert.Equal(S.InfoOkName, map.Game.Tap(S.InfoOkName).Object?.Name);
+
+        // A boost's explanation afterwards has its own heading again.
+        map.Game.Advance(PopSeconds);
+        map.Game.Tap(S.Pages[0].Name + "Tab");
+        map.Game.Tap($"{MapShop}/{S.PagesName}/{S.Pages[0].Name}/{S.Pages[0].Cards[0].Name}/{S.InfoName}");
+        Assert.Equal((S.InfoHeading, S.Pages[0].Cards[0].Info), (map.Game.Text(MapShopInfo + "/Title"), map.Game.Text(S.InfoTextName)));
     }
 
     [Fact]

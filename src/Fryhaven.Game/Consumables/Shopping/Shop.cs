@@ -37,7 +37,11 @@ public sealed partial class Shop : Component, IShopPages
     public TextLabel?[] boostersText = [];
 
     public Dialog? infoDialogue;
+    public TextLabel? infoHeading;
     public TextLabel? infoText;
+
+    /// <summary>The info dialog's heading over a boost's explanation; a missing video gets <see cref="GameConstants.noVideoHeading"/>.</summary>
+    public string boostInfoHeading = "";
 
     /// <summary>The screen the shop belongs to.</summary>
     public UI? ui;
@@ -58,7 +62,7 @@ public sealed partial class Shop : Component, IShopPages
     public void clickOnBoostInfo(string info)
     {
         Sound?.buttonSound(1);
-        ShowInfo(info);
+        ShowInfo(boostInfoHeading, info);
     }
 
     public void clickOnOKbutton()
@@ -82,7 +86,7 @@ public sealed partial class Shop : Component, IShopPages
             }
             else
             {
-                ShowInfo(GameConstants.noVideoAvailable);
+                ShowInfo(GameConstants.noVideoHeading, GameConstants.noVideoAvailable);
             }
         });
     }
@@ -125,8 +129,9 @@ public sealed partial class Shop : Component, IShopPages
 
     private void ShowStocks() => ShopStock.Show(this.Economy(), boostersText);
 
-    private void ShowInfo(string text)
+    private void ShowInfo(string heading, string text)
     {
+        infoHeading?.Text = heading;
         infoText?.Text = text;
         Sound?.popUpSound(1);
         infoDialogue?.Show();

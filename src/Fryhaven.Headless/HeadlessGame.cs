@@ -32,6 +32,7 @@ public sealed class HeadlessGame
             Ads = Options.Ads ?? new NoAdvertising(),
             Texts = Options.Texts ?? GameTextResources.Shared,
             Notices = Options.Notices ?? new NoticeBoard(),
+            Config = Options.Config ?? new GameConfig(),
             DevelopmentTools = Options.DevelopmentTools,
         };
         World = new World(services, Options.Seed, Options.Sprites ?? HeadlessContent.Sprites, Options.Clips ?? HeadlessContent.Clips)

@@ -33,6 +33,9 @@ public sealed record HeadlessOptions
     /// <summary>The advertising service (none, so no video is ever ready, when null).</summary>
     public IAdvertising? Ads { get; init; }
 
+    /// <summary>The settings a config file would give (none set when null).</summary>
+    public IGameConfig? Config { get; init; }
+
     /// <summary>Registers the scenes; the game's own when null. Tests with fixture scenes pass their own.</summary>
     public Action<SceneDirector>? RegisterScenes { get; init; }
 

@@ -1,3 +1,5 @@
+using Fryhaven.LevelDesigner.Commands;
+
 namespace Fryhaven.LevelDesigner.Tests;
 
 public sealed class ProgramTests
@@ -43,5 +45,38 @@ public sealed class ProgramTests
         var errors = new StringWriter();
         Assert.Equal(2, Program.Dispatch(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null, errors));
         Assert.Contains("Usage:", errors.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Check_play_writes_its_csv_and_chart_where_out_says_and_else_into_the_ignored_out_folder_never_the_current_one(bool outGiven)
+    {
+        var told = Path.Combine(Path.GetTempPath(), $"fryhaven-{Guid.NewGuid():N}");
+        var expected = outGiven ? told : RepositoryPaths.PlayOutput(Generated.Root);
+        var current = Directory.GetCurrentDirectory();
+        string[] written = [PlayCommand.CsvName, PlayCommand.ChartName];
+        foreach (var stale in written.SelectMany(name => new[] { Path.Combine(expected, name), Path.Combine(current, name) }).Where(File.Exists))
+        {
+            File.Delete(stale);
+        }
+
+        try
+        {
+            var errors = new StringWriter();
+            var exit = Program.Dispatch(outGiven ? ["check", "--play", "--out", told] : ["check", "--play"], TextWriter.Null, errors);
+
+            Assert.True(exit == 0, errors.ToString());
+            Assert.All(written, name => Assert.True(new FileInfo(Path.Combine(expected, name)).Length > 0, $"{name} in {expected}"));
+            Assert.All(written, name => Assert.False(File.Exists(Path.Combine(current, name)), $"{name} in the current folder"));
+            Assert.Contains("/out/", File.ReadAllLines(Path.Combine(Generated.Root, ".gitignore")));
+        }
+        finally
+        {
+            if (Directory.Exists(told))
+            {
+                Directory.Delete(told, recursive: true);
+            }
+        }
     }
 }

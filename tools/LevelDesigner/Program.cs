@@ -17,7 +17,8 @@ public static class Program
                                                   (default data/GameData.json) with each of its skills, and the
                                                   steady one again with the upgrades its coins buy on the way;
                                                   prints the results and writes check-play.csv and
-                                                  check-play.png to DIR (default: the current folder)
+                                                  check-play.png to DIR (default: out/check-play in the
+                                                  repository, which git ignores)
         """;
 
     public static int Main(string[] args)
@@ -44,7 +45,8 @@ public static class Program
         {
             case ["check", "--play", .. var playOptions] when PlayOptions(playOptions) is { } play:
                 var repository = RepositoryPaths.Root();
-                return PlayCommand.Run(play.File ?? RepositoryPaths.GameData(repository), play.Seed, play.Out, RepositoryPaths.Font(repository), output, errors);
+                return PlayCommand.Run(
+                    play.File ?? RepositoryPaths.GameData(repository), play.Seed, play.Out ?? RepositoryPaths.PlayOutput(repository), RepositoryPaths.Font(repository), output, errors);
             case ["check", var file] when !file.StartsWith("--", StringComparison.Ordinal):
                 return CheckCommand.Run(file, output, errors);
             case ["generate", .. var options] when Options(options) is { } chosen:
@@ -59,11 +61,11 @@ public static class Program
         }
     }
 
-    private static (string? File, int Seed, string Out)? PlayOptions(string[] options)
+    private static (string? File, int Seed, string? Out)? PlayOptions(string[] options)
     {
         string? file = null;
         var seed = 1;
-        var outFolder = ".";
+        string? outFolder = null;
         for (var i = 0; i < options.Length; i++)
         {
             switch (options[i])

@@ -26,7 +26,9 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
         {
-            log.Warn($"No sound device ({e.GetType().Name}: {e.Message}); the game runs without sound.");
+            // MonoGame's own message points at console output, which the silenced ALSA errors no longer give.
+            var reason = e is NoAudioHardwareException ? "OpenAL could not open one" : $"{e.GetType().Name}: {e.Message}";
+            log.Warn($"No sound device ({reason}); the game runs without sound.");
             return new SilentAudio();
         }
     }

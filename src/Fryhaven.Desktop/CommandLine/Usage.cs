@@ -2,10 +2,14 @@ namespace Fryhaven.Desktop.CommandLine;
 
 internal static class Usage
 {
-    public const string Text = """
+    /// <summary>The help, ending with the scenes --scene can open (a name with a space in quotes, as the shell needs it).</summary>
+    public static string Text(IEnumerable<string> scenes) =>
+        Options + "\n\n" + "Scenes for --scene:\n" + string.Join('\n', scenes.Order(StringComparer.Ordinal).Select(s => "  " + (s.Contains(' ') ? $"\"{s}\"" : s)));
+
+    private const string Options = """
         Usage: Fryhaven [options]
 
-          --scene NAME           open this scene first (default: the start scene)
+          --scene NAME           open this scene first (default: the start scene; the names are below)
           --level N --sub S      open level N, part S directly
           --data-dir DIR         where the save and the log live
                                  (default: $XDG_DATA_HOME/fryhaven, or ~/.local/share/fryhaven)

@@ -1,9 +1,11 @@
+using Fryhaven.Desktop.Audio;
 using Fryhaven.Desktop.CommandLine;
 using Fryhaven.Desktop.Services;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Scenes;
+using Fryhaven.Platform.Config;
 using Fryhaven.Platform.Files;
 using Fryhaven.Platform.Logging;
 using Fryhaven.Platform.Saving;
@@ -31,13 +33,13 @@ internal static class Launcher
         {
             Console.Error.WriteLine($"Fryhaven: {e.Message}");
             Console.Error.WriteLine();
-            Console.Error.WriteLine(Usage.Text);
+            Console.Error.WriteLine(Usage.Text(KnownScenes()));
             return ExitCodes.CannotRun;
         }
 
         if (options.Help)
         {
-            Console.Out.WriteLine(Usage.Text);
+            Console.Out.WriteLine(Usage.Text(KnownScenes()));
             return ExitCodes.Ok;
         }
 
@@ -122,7 +124,8 @@ internal static class Launcher
 
             IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
             var seed = options.Seed ?? Random.Shared.Next();
-            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), new StartupData(save, texts));
+            var config = ConfigFile.Load(Path.Combine(folders.Config, ConfigFile.FileName), log);
+            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), new StartupData(save, texts, config));
             var result = Play(setup);
             KeepBackup(save, log);
             return result;
@@ -143,6 +146,7 @@ internal static class Launcher
 
     private static int Play(HostSetup setup)
     {
+        AlsaErrors.Silence();
         DesktopGame game;
         try
         {

@@ -19,6 +19,7 @@ internal static class DesktopServices
         Events = events,
         Texts = startup.Texts,
         Notices = new NoticeBoard(startup.Save.OpenResult.PlayerMessage, startup.Save.AcknowledgeNotice),
+        Config = startup.Config,
         DevelopmentTools = developmentTools,
     };
 }

@@ -25,6 +25,8 @@ public sealed record GameServices
 
     public INoticeBoard Notices { get; init; } = new NoticeBoard();
 
+    public IGameConfig Config { get; init; } = new GameConfig();
+
     /// <summary>Development shortcuts are offered on the screens (the desktop's --dev); never in a player's game.</summary>
     public bool DevelopmentTools { get; init; }
 }

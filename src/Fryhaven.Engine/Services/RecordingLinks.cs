@@ -7,9 +7,12 @@ public sealed class RecordingLinks : ILinkOpener
 
     public IReadOnlyList<string> Opened => opened;
 
+    /// <summary>While set, every address is refused, as on a computer with no browser.</summary>
+    public bool Refuses { get; set; }
+
     public bool Open(string address)
     {
         opened.Add(address);
-        return true;
+        return !Refuses;
     }
 }

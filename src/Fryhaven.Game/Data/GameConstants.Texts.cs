@@ -2,6 +2,21 @@ namespace Fryhaven.Game.Data;
 
 public static partial class GameConstants
 {
+    /// <summary>What a rewarded offer (double coins, the shop's gems, an energy unit) says when no video can be shown.</summary>
+    public const string noVideoAvailable = "No video available right now.";
+
+    /// <summary>The heading over <see cref="noVideoAvailable"/> where a dialog's heading changes with what it says.</summary>
+    public const string noVideoHeading = "Oops!";
+
+    /// <summary>The rate-us dialog's like button, when the config file names no store page.</summary>
+    public const string storePageNotSet = "The store page is not set up on this computer.";
+
+    /// <summary>The main menu's more-games button, when the config file names no page of games.</summary>
+    public const string moreGamesNotSet = "The more-games page is not set up on this computer.";
+
+    /// <summary>A page that is set up but that the computer could not open (no browser, say).</summary>
+    public const string pageNotOpened = "The page could not be opened on this computer.";
+
     /// <summary>The side target shown on the target screen and the HUD, by side-target number (0: none).</summary>
     public static readonly string[] sideTargetText =
     [

@@ -88,4 +88,7 @@ public interface ILevelHud
 
     /// <summary>The clock has run out: tells the level controller.</summary>
     void timeEndOfLevel();
+
+    /// <summary>Says something to the player in the level's notice dialog.</summary>
+    void Inform(string message);
 }

@@ -139,11 +139,15 @@ public class UI : Component, IBackKeyHandler
 
     public void showGems() => ShowOnBar(gemsForShowOnBar, textForGems, this.Economy().SET_GET_TOTAL_GEMS_OF_GAME);
 
-    public void clickOnLinkButtons(string link)
+    /// <summary>A link button: opens the page the config file names, or says why nothing opened.</summary>
+    public void clickOnLinkButtons(string? link, string whenNotSet)
     {
         Sound?.buttonSound(1);
-        Services.Links.Open(link);
+        OpenConfiguredPage(link, whenNotSet);
     }
+
+    /// <summary>Says something to the player in the screen's information dialog; a screen that has none only logs it.</summary>
+    public virtual void Inform(string message) => Services.Log.Info(message);
 
     public void clickOnQuitButton()
     {
@@ -214,6 +218,19 @@ public class UI : Component, IBackKeyHandler
             }
 
             yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Opens a page from the config file; when none is set, or the computer cannot open it, the screen says so plainly.</summary>
+    protected void OpenConfiguredPage(string? address, string whenNotSet)
+    {
+        if (address is null)
+        {
+            Inform(whenNotSet);
+        }
+        else if (!Services.Links.Open(address))
+        {
+            Inform(GameConstants.pageNotOpened);
         }
     }
 

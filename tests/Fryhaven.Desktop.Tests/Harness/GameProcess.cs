@@ -78,10 +78,10 @@ public sealed class GameProcess : IDisposable
     /// <param name="home">Holds the config folder (XDG_CONFIG_HOME) and the data folder (--data-dir).</param>
     /// <param name="args">The command line, without --data-dir.</param>
     public static GameProcess Start(string? display, TempFolder home, params string[] args) =>
-        Start(display, home, new Dictionary<string, string>(), args);
+        Start(display, home, new Dictionary<string, string?>(), args);
 
-    /// <param name="environment">Variables set for the program over the ones this harness sets.</param>
-    public static GameProcess Start(string? display, TempFolder home, IReadOnlyDictionary<string, string> environment, params string[] args)
+    /// <param name="environment">Variables set for the program over the ones this harness sets; a null value removes one.</param>
+    public static GameProcess Start(string? display, TempFolder home, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -116,7 +116,14 @@ public sealed class GameProcess : IDisposable
         start.Environment["XDG_CACHE_HOME"] = SoundCache.Home;
         foreach (var (name, value) in environment)
         {
-            start.Environment[name] = value;
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
         }
 
         return new GameProcess(Process.Start(start)!);

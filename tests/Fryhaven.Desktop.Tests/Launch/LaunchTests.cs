@@ -1,4 +1,7 @@
 using Fryhaven.Desktop.Tests.Harness;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Services;
+using Fryhaven.Game.Scenes;
 
 namespace Fryhaven.Desktop.Tests.Launch;
 
@@ -30,6 +33,19 @@ public sealed class LaunchTests
         Assert.Equal(exitCode, game.WaitForExit());
         var said = stream == "stdout" ? string.Join('\n', game.Lines) : game.StandardError;
         Assert.Contains(message, said, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void HelpListsEverySceneThatSceneOpensQuotedWhereTheShellNeedsIt()
+    {
+        using var home = new TempFolder();
+        using var game = GameProcess.Start(display: null, home, "--help");
+        var scenes = new World(new GameServices(), 0);
+        GameScenes.RegisterAll(scenes.Scenes);
+
+        Assert.Equal(0, game.WaitForExit());
+        var lines = game.Lines.Select(l => l.Trim()).ToList();
+        Assert.All(scenes.Scenes.Names, name => Assert.Contains(name.Contains(' ') ? $"\"{name}\"" : name, lines));
     }
 
     [Fact]

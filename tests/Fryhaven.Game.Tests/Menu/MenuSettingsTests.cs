@@ -14,9 +14,9 @@ public sealed class MenuSettingsTests
 
     private static readonly string[] FanButtons = [L.SoundName, L.MusicName, L.MoreGamesName];
 
-    private static MenuScreen Unfolded(Action<Engine.Services.ISettingsStore>? before = null)
+    private static MenuScreen Unfolded(Action<Engine.Services.ISettingsStore>? before = null, Engine.Services.IGameConfig? config = null)
     {
-        var menu = MenuScreen.Ready(before);
+        var menu = MenuScreen.Ready(before, config: config);
         menu.Tap(MenuScreen.Settings);
         menu.Advance(FanSeconds + 0.05);
         return menu;
@@ -123,11 +123,12 @@ public sealed class MenuSettingsTests
     [Fact]
     public void The_more_games_button_opens_the_makers_page_and_folds_the_fan()
     {
-        var menu = Unfolded();
+        const string page = "https://maker.example/games";
+        var menu = Unfolded(config: new Engine.Services.GameConfig { MoreGamesAddress = page });
         menu.Tap(MenuScreen.FanButton(L.MoreGamesName));
         menu.Advance(FanSeconds + 0.05);
 
-        Assert.Equal([L.MoreGamesAddress], menu.Game.Links.Opened);
+        Assert.Equal([page], menu.Game.Links.Opened);
         Assert.All(FanButtons, b => Assert.False(menu.IsShown($"{MenuScreen.Fan}/{b}")));
     }
 

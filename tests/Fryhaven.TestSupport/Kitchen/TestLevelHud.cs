@@ -49,6 +49,9 @@ public sealed class TestLevelHud : Component, ILevelHud
 
     public List<string> ScenesLoaded { get; } = [];
 
+    /// <summary>What the level told the player, oldest first.</summary>
+    public List<string> Informed { get; } = [];
+
     public int ShopOpenings { get; private set; }
 
     public int CandyDialogs { get; private set; }
@@ -135,6 +138,8 @@ public sealed class TestLevelHud : Component, ILevelHud
     public void loadScene(string sceneName) => ScenesLoaded.Add(sceneName);
 
     public void timeEndOfLevel() => table?.timeEndOfLevel();
+
+    public void Inform(string message) => Informed.Add(message);
 
     public void activeAnyPowerUpAvailable() => ChosenBoosts.UseUp(this.Economy(), Level.activePowerUp);
 

@@ -38,9 +38,9 @@ public sealed class Table1Level
 
     /// <summary>
     /// Opens level-sub (sub counted from 1); before runs on the empty save first, as a player's earlier progress; texts
-    /// bring other level data than the game's, and clips other sounds.
+    /// bring other level data than the game's, clips other sounds, and config what the config file would set.
     /// </summary>
-    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ITextResources? texts = null, IClipSource? clips = null)
+    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ITextResources? texts = null, IClipSource? clips = null, IGameConfig? config = null)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
@@ -48,6 +48,7 @@ public sealed class Table1Level
             Settings = settings,
             Texts = texts,
             Clips = clips,
+            Config = config,
             RegisterScenes = scenes =>
             {
                 GameScenes.RegisterAll(scenes);

@@ -33,11 +33,13 @@ public sealed class MenuScreen
     public static readonly NamedClips Clips = new("buttons", "popUp", "popDown", SoundManager.mainMenuMusic, SoundManager.levelSelectionMusic);
 
     private readonly bool developmentTools;
+    private readonly IGameConfig? config;
 
-    private MenuScreen(ISettingsStore store, bool developmentTools)
+    private MenuScreen(ISettingsStore store, bool developmentTools, IGameConfig? config)
     {
         Store = store;
         this.developmentTools = developmentTools;
+        this.config = config;
         Game = Launch();
     }
 
@@ -57,21 +59,21 @@ public sealed class MenuScreen
     public int Played(string effect) => Game.Audio.PlayedEffects.Count(e => e == effect);
 
     /// <summary>The game starting at the menu; before runs on the empty store first, as the player's earlier play.</summary>
-    public static MenuScreen Start(Action<ISettingsStore>? before = null, bool developmentTools = false)
+    public static MenuScreen Start(Action<ISettingsStore>? before = null, bool developmentTools = false, IGameConfig? config = null)
     {
         var store = new MemorySettingsStore();
         before?.Invoke(store);
-        return new MenuScreen(store, developmentTools);
+        return new MenuScreen(store, developmentTools, config);
     }
 
     /// <summary>A start after the notice was accepted, once the play button has popped in.</summary>
-    public static MenuScreen Ready(Action<ISettingsStore>? before = null, bool developmentTools = false)
+    public static MenuScreen Ready(Action<ISettingsStore>? before = null, bool developmentTools = false, IGameConfig? config = null)
     {
         var menu = Start(s =>
         {
             s.SetInt("HasAgreedWithPrivacy", 1);
             before?.Invoke(s);
-        }, developmentTools);
+        }, developmentTools, config);
         menu.Game.AdvanceUntil(() => menu.IsShown(Play), 3);
         menu.Advance(PopSeconds);
         return menu;
@@ -91,7 +93,7 @@ public sealed class MenuScreen
 
     private HeadlessGame Launch()
     {
-        var game = new HeadlessGame(new HeadlessOptions { Settings = Store, Clips = Clips, DevelopmentTools = developmentTools });
+        var game = new HeadlessGame(new HeadlessOptions { Settings = Store, Clips = Clips, DevelopmentTools = developmentTools, Config = config });
         game.LoadScene(SceneNames.MainMenu);
         return game;
     }

@@ -8,7 +8,7 @@ namespace Fryhaven.LevelDesigner.Commands;
 
 /// <summary>
 /// check --play [FILE] [--seed N] [--out DIR]: the bot plays every built sub-level of the level data file (default
-/// data/GameData.json) with each skill, and the steady skill once more with the upgrades its takings buy on the way;
+/// data/GameData.json; DIR defaults to the repository's ignored out/check-play) with each skill, and the steady skill once more with the upgrades its takings buy on the way;
 /// prints the results and a summary, and writes the CSV and the margin chart. Fails when the steady skill loses any
 /// sub-level, with or without upgrades, and before playing when the file holds levels of a built table whose counter
 /// the bot cannot play. The levels of tables with no level scene yet are left out, and the summary says so.

@@ -23,6 +23,9 @@ public static class RepositoryPaths
 
     public static string GameData(string root) => Path.Combine(root, "data", "GameData.json");
 
+    /// <summary>Where check --play writes its CSV and chart unless told otherwise: a folder git ignores (/out/).</summary>
+    public static string PlayOutput(string root) => Path.Combine(root, "out", "check-play");
+
     /// <summary>The game's own font, which the charts are lettered in (the chart drawing finds no fonts of the system).</summary>
     public static string Font(string root) => Path.Combine(root, "src", "Fryhaven.Desktop", "Fonts", "Quicksand-Bold.ttf");
 }

@@ -68,7 +68,7 @@ public sealed partial class EnergyHandler
         dialog.Close();
     }
 
-    /// <summary>Asks for a rewarded video; a granted one adds a unit.</summary>
+    /// <summary>Asks for a rewarded video; a granted one adds a unit. With no video the screen says so, and the button can be tapped again.</summary>
     public void clickOnWatchVideo()
     {
         Sound?.buttonSound(1);
@@ -77,7 +77,11 @@ public sealed partial class EnergyHandler
             if (granted)
             {
                 rewardOnRewardedVideo();
+                return;
             }
+
+            watchVideoButton?.Interactable = true;
+            ui?.Inform(GameConstants.noVideoAvailable);
         });
     }
 

@@ -37,7 +37,11 @@ public sealed partial class Shop : Component, IShopPages
     public TextLabel?[] boostersText = [];
 
     public Dialog? infoDialogue;
+    public TextLabel? infoHeading;
     public TextLabel? infoText;
+
+    /// <summary>The info dialog's heading over a boost's explanation; a missing video gets <see cref="GameConstants.noVideoHeading"/>.</summary>
+    public string boostInfoHeading = "";
 
     /// <summary>The screen the shop belongs to.</summary>
     public UI? ui;
@@ -57,10 +61,8 @@ public sealed partial class Shop : Component, IShopPages
 
     public void clickOnBoostInfo(string info)
     {
-        infoText?.Text = info;
         Sound?.buttonSound(1);
-        Sound?.popUpSound(1);
-        infoDialogue?.Show();
+        ShowInfo(boostInfoHeading, info);
     }
 
     public void clickOnOKbutton()
@@ -70,7 +72,7 @@ public sealed partial class Shop : Component, IShopPages
         infoDialogue?.Close();
     }
 
-    /// <summary>Asks for a rewarded video; its reward is <see cref="rewardOnRewardedVideo"/>.</summary>
+    /// <summary>Asks for a rewarded video; its reward is <see cref="rewardOnRewardedVideo"/>, and with no video the info dialog says so.</summary>
     public void clickOnRewardedVideo()
     {
         Sound?.buttonSound(1);
@@ -81,6 +83,10 @@ public sealed partial class Shop : Component, IShopPages
             if (granted)
             {
                 rewardOnRewardedVideo();
+            }
+            else
+            {
+                ShowInfo(GameConstants.noVideoHeading, GameConstants.noVideoAvailable);
             }
         });
     }
@@ -122,4 +128,12 @@ public sealed partial class Shop : Component, IShopPages
     }
 
     private void ShowStocks() => ShopStock.Show(this.Economy(), boostersText);
+
+    private void ShowInfo(string heading, string text)
+    {
+        infoHeading?.Text = heading;
+        infoText?.Text = text;
+        Sound?.popUpSound(1);
+        infoDialogue?.Show();
+    }
 }

@@ -108,18 +108,11 @@ public sealed partial class UiMAnager
         }
     }
 
+    /// <summary>Like: the game's store page from the config file opens (or the notice says there is none), and the results follow.</summary>
     public void clickOnLikeButton()
     {
         this.Economy().setPreffrenceValue(C.callRateDialogue, 1);
-        if (storePageAddress.Length > 0)
-        {
-            Services.Links.Open(storePageAddress);
-        }
-        else
-        {
-            Services.Log.Warn("No store page address is configured, so the like button opened nothing.");
-        }
-
+        OpenConfiguredPage(Services.Config.StorePageAddress, C.storePageNotSet);
         CloseRateDialogue();
     }
 

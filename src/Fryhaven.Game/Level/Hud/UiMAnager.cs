@@ -68,8 +68,8 @@ public sealed partial class UiMAnager : UI, ILevelHud
     /// <summary>Where to go when a scene asked for is not in this build.</summary>
     public string fallbackSceneName = "";
 
-    /// <summary>The store page the rate-us dialog's like button opens; empty when none is configured.</summary>
-    public string storePageAddress = "";
+    /// <summary>The notice dialog over every other part of the level, where the HUD tells the player things.</summary>
+    public StartupNotice? notices;
 
     /// <summary>The candies one purchase in the candy dialog adds.</summary>
     public const int candiesPerPurchase = 10;
@@ -87,6 +87,9 @@ public sealed partial class UiMAnager : UI, ILevelHud
     void ILevelHud.showCoins() => showCoins();
 
     void ILevelHud.showGems() => showGems();
+
+    /// <summary>The level says things in its notice dialog, above the results and every other dialog.</summary>
+    public override void Inform(string message) => notices?.Tell(message);
 
     public void showGemsAndCoins()
     {

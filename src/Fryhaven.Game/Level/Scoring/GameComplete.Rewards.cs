@@ -16,7 +16,7 @@ public sealed partial class GameComplete
 
     /// <summary>
     /// The double-coins button: a rewarded video that, once watched, pays the level's coins twice more. When no video
-    /// could be shown, the button can be tapped again.
+    /// could be shown, the level's notice says so and the button can be tapped again.
     /// </summary>
     public void askForDoubleCoins() =>
         AdOffers.ShowRewarded(Services.Ads, rewardIsMandatory: true, granted =>
@@ -24,8 +24,11 @@ public sealed partial class GameComplete
             if (granted)
             {
                 rewardOnRewardedVideo();
+                return;
             }
-            else if (nextButtons.Length > 1 && nextButtons[1].GetComponent<Button>() is { } offer)
+
+            Hud?.Inform(GameConstants.noVideoAvailable);
+            if (nextButtons.Length > 1 && nextButtons[1].GetComponent<Button>() is { } offer)
             {
                 offer.Interactable = true;
             }

@@ -46,7 +46,7 @@ public sealed partial class UpgradesAndLevelUI
     }
 
     /// <summary>Says something in the information dialog.</summary>
-    public void Inform(string message)
+    public override void Inform(string message)
     {
         infoDialogueText?.Text = message;
         getEnergyButton?.SetActive(false);

@@ -10,6 +10,7 @@ namespace Fryhaven.Game.Progression.Menu;
 public sealed partial class MainMenu
 {
     public const float fillSeconds = 3;
+    public const string notOpenYet = "This place is not open yet. Come back soon!";
 
     /// <summary>From this progress on the tips stop changing, so the last one can be read.</summary>
     public const float tipsStopAt = 0.95f;
@@ -27,10 +28,7 @@ public sealed partial class MainMenu
         if (!World.Scenes.IsRegistered(sceneName))
         {
             Services.Log.Info($"There is no scene \"{sceneName}\" in this build; the menu stays.");
-            if (notOpenDialogue is not null)
-            {
-                maineMenuUI?.showDialogue(notOpenDialogue);
-            }
+            maineMenuUI?.Inform(notOpenYet);
 
             return;
         }

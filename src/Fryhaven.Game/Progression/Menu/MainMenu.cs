@@ -37,8 +37,9 @@ public sealed partial class MainMenu : Component
     public SceneObject? playButton;
     public Picture? fillLoadingImage;
 
-    /// <summary>Tells the player that a place asked for is not in the game yet.</summary>
+    /// <summary>Tells the player that a place asked for is not in the game yet, or that a page is not set up.</summary>
     public Dialog? notOpenDialogue;
+    public TextLabel? notOpenText;
 
     private SoundManager? Sound => this.Sound();
 

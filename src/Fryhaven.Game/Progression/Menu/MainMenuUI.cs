@@ -21,9 +21,6 @@ public sealed partial class MainMenuUI : UI
     public Sprite?[] soundImages = [];
     public Sprite?[] musicImages = [];
 
-    /// <summary>The maker's page of other games.</summary>
-    public string moreAppsAddress = "";
-
     private bool SoundStatusOn => Services.Settings.GetInt(C.soundStatus, 1) == 1;
 
     private bool MusicStatusOn => Services.Settings.GetInt(C.musicStatus, 1) == 1;
@@ -68,11 +65,21 @@ public sealed partial class MainMenuUI : UI
         }
     }
 
-    /// <summary>Opens the maker's page of other games, then folds the fan.</summary>
+    /// <summary>Opens the maker's page of other games from the config file, then folds the fan.</summary>
     public void clickOnMoreApp()
     {
-        clickOnLinkButtons(moreAppsAddress);
+        clickOnLinkButtons(Services.Config.MoreGamesAddress, C.moreGamesNotSet);
         moveButtonsBack();
+    }
+
+    /// <summary>The menu says things in its "not open yet" dialog.</summary>
+    public override void Inform(string message)
+    {
+        if (mainMenu?.notOpenDialogue is { } dialog)
+        {
+            mainMenu.notOpenText?.Text = message;
+            showDialogue(dialog);
+        }
     }
 
     /// <summary>Shows a dialog from the fan with the usual pop, and folds the fan.</summary>

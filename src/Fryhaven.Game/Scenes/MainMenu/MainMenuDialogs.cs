@@ -24,7 +24,7 @@ public static class MainMenuDialogs
     public static void NotOpen(LevelParts parts, SceneObject parent, Progression.Menu.MainMenu menu, MainMenuUI ui)
     {
         var dialog = DialogPanels.Panel(parts, parent, L.NotOpenName, L.NotOpenTitle);
-        DialogPanels.Body(parts, dialog, L.NotOpenText);
+        menu.notOpenText = DialogPanels.Body(parts, dialog, L.NotOpenText);
         parts.Button("Ok", dialog.Owner, H.GreenButton, H.MiddleButtonOffset, L.OkCaption, H.ButtonTextSize, oncePerShowing: true).AddListener(() => ui.clickOnCrossOfDialogues(dialog));
         menu.notOpenDialogue = dialog;
     }

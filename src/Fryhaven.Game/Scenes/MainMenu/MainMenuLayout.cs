@@ -53,9 +53,6 @@ public static class MainMenuLayout
     /// <summary>Where the fan's buttons stand when it is open, in the fan's order (sound, music, more games), from the settings button.</summary>
     public static readonly Vector2[] FanPositions = [new(165, 0), new(330, 0), new(495, 0)];
 
-    /// <summary>The maker's other games, opened by the more-games button.</summary>
-    public const string MoreGamesAddress = "https://fryhaven.example/more-games";
-
     // The support chat's button, kept hidden until the chat is in the game.
     public const string SupportName = "ContactSupport";
     public const string SupportPicture = "Menu/Support";
@@ -83,7 +80,7 @@ public static class MainMenuLayout
     // The other dialogs.
     public const string NotOpenName = "NotOpen";
     public const string NotOpenTitle = "Coming soon";
-    public const string NotOpenText = "This place is not open yet. Come back soon!";
+    public const string NotOpenText = Progression.Menu.MainMenu.notOpenYet;
     public const string OkCaption = "OK";
     public const string ExitName = "ExitDialogue";
     public const string ExitTitle = "Leaving?";

@@ -29,7 +29,7 @@ public sealed class MainMenuScene : SceneDefinition
         var root = parts.Root(L.MenuName, Layers.Interface);
         parts.Picture("Background", root, L.BackgroundPicture, L.ScreenCentre);
         parts.Picture("Logo", root, L.LogoPicture, L.LogoPosition);
-        var ui = root.AddComponent(new MainMenuUI { Tips = [.. LoadingScreen.DefaultTips], moreAppsAddress = L.MoreGamesAddress });
+        var ui = root.AddComponent(new MainMenuUI { Tips = [.. LoadingScreen.DefaultTips] });
         var menu = root.AddComponent(new Progression.Menu.MainMenu { maineMenuUI = ui });
         ui.mainMenu = menu;
         yield return 0.3f;

@@ -114,7 +114,7 @@ public static class ShopBuilder
 
     private static void InfoDialog(LevelParts parts, SceneObject panel, Shop shop)
     {
-        var dialog = DialogPanels.Framed(parts, panel, L.InfoDialogName, L.InfoHeading, L.InfoFrame).Dialog;
+        var (dialog, heading) = DialogPanels.Framed(parts, panel, L.InfoDialogName, L.InfoHeading, L.InfoFrame);
         dialog.Backdrop!.LocalPosition = Vector2.Zero;
         var text = parts.Label(L.InfoTextName, dialog.Owner, L.InfoTextOffset, L.InfoTextFontSize, L.TextColour, outlined: false);
         text.Size = L.InfoTextSize;
@@ -123,6 +123,8 @@ public static class ShopBuilder
         ok.Owner.LocalScale = new Vector2(L.InfoOkScale);
         ok.AddListener(shop.clickOnOKbutton);
         shop.infoDialogue = dialog;
+        shop.infoHeading = heading;
+        shop.boostInfoHeading = L.InfoHeading;
         shop.infoText = text;
     }
 

@@ -219,18 +219,26 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         e is IOException or UnauthorizedAccessException
         || e is SqliteException { SqliteErrorCode: not (raw.SQLITE_BUSY or raw.SQLITE_LOCKED) };
 
+    // The half-made copies go, and so do the companions SQLite made for the save before it failed, but only while
+    // the write-ahead log is empty: one with something in it holds commits of an earlier run.
     private static void LeaveNothingBehind(SaveFiles files)
     {
-        foreach (var path in new[] { files.Restoring, files.Creating })
+        try
         {
-            try
+            SaveFiles.DeleteWithCompanions(files.Restoring);
+            SaveFiles.DeleteWithCompanions(files.Creating);
+            var wal = new FileInfo(files.Save + SaveFiles.Companions[0]);
+            if (wal.Exists && wal.Length == 0)
             {
-                SaveFiles.DeleteWithCompanions(path);
+                foreach (var suffix in SaveFiles.Companions)
+                {
+                    File.Delete(files.Save + suffix);
+                }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // A folder that refuses the delete refused the file in the first place.
-            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refuses the delete refused the files in the first place.
         }
     }
 

@@ -3,23 +3,53 @@ using Fryhaven.Engine.Widgets;
 
 namespace Fryhaven.Game.Ui;
 
-/// <summary>Shows the pending notice (a damaged save, say) once, on the first screen, and acknowledges it when closed.</summary>
+/// <summary>
+/// Shows the pending notices one after another: the one waiting when the screen starts (a damaged save, say) at
+/// once, and any that come later (a write the disk refused) as they come, unless <see cref="Holding"/> says to wait.
+/// Each is acknowledged when its dialog has closed.
+/// </summary>
 public sealed class StartupNotice : Component
 {
     public Dialog? Dialog;
     public TextLabel? Message;
     public Button? Ok;
 
+    /// <summary>While this is true, notices that come wait: a level being played is not interrupted by one.</summary>
+    public Func<bool>? Holding;
+
+    private bool closing;
+
     protected override void Awake() => Ok?.AddListener(Close);
 
-    protected override void Start()
+    protected override void Start() => ShowPending();
+
+    protected override void Update()
     {
-        if (Services.Notices.Pending is { } notice && Dialog is not null && Message is not null)
+        if (Holding?.Invoke() != true)
+        {
+            ShowPending();
+        }
+    }
+
+    private void ShowPending()
+    {
+        if (Services.Notices.Pending is { } notice && Dialog is { IsOpen: false } && Message is not null && !closing)
         {
             Message.Text = notice;
             Dialog.Show();
         }
     }
 
-    private void Close() => Dialog?.Close(Services.Notices.Acknowledge);
+    private void Close()
+    {
+        if (Dialog is { IsOpen: true } dialog)
+        {
+            closing = true;
+            dialog.Close(() =>
+            {
+                closing = false;
+                Services.Notices.Acknowledge();
+            });
+        }
+    }
 }

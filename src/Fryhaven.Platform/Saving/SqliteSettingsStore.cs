@@ -90,7 +90,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         {
             LeaveNothingBehind(files);
             var cause = SaveProblem.Cause(files, e);
-            log.Warn($"The save in {files.DataDir} cannot be opened: {cause}: {e}");
+            log.Warn($"The save in {files.DataDir} cannot be opened: {cause} ({e.GetType().Name}: {e.Message})");
             throw new SaveUnavailableException($"Your progress cannot be saved: {cause}.", e);
         }
     }

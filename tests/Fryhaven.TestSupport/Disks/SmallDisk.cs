@@ -1,13 +1,20 @@
 namespace Fryhaven.TestSupport.Disks;
 
-/// <summary>A tmpfs of a few hundred kilobytes mounted on a fresh folder, which a test fills up and frees again.</summary>
+/// <summary>A tmpfs of a few hundred kilobytes mounted on a folder, which a test fills up and frees again.</summary>
 public sealed class SmallDisk : IDisposable
 {
     private const string FillerName = "filler";
 
     public SmallDisk(int kilobytes = 512)
+        : this(Directory.CreateTempSubdirectory("fryhaven-disk").FullName, kilobytes)
     {
-        Path = Directory.CreateTempSubdirectory("fryhaven-disk").FullName;
+    }
+
+    /// <summary>Mounts the disk on <paramref name="path"/>, made first if it does not exist.</summary>
+    public SmallDisk(string path, int kilobytes = 512)
+    {
+        Path = path;
+        Directory.CreateDirectory(path);
         Mounts.Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", Path);
     }
 

@@ -86,20 +86,25 @@ internal sealed class SaveDatabase : IDisposable
     /// Commits the changes in one transaction: all of them or, when it throws, none. Deletions go first, so the
     /// room they free is there for the rest.
     /// </summary>
-    public void Write(IEnumerable<SaveChange> changes)
+    public void Write(IReadOnlyCollection<SaveChange> changes)
     {
-        using var transaction = connection.BeginTransaction();
-        foreach (var change in changes.OrderBy(c => c.IsDelete ? 0 : 1))
+        if (changes.Count == 1)
         {
-            var command = change switch
+            // One statement is a transaction of its own.
+            Execute(changes.First(), transaction: null);
+            return;
+        }
+
+        using var transaction = connection.BeginTransaction();
+        foreach (var deletes in (bool[])[true, false])
+        {
+            foreach (var change in changes)
             {
-                { Int: { } number } => With(setInt, number),
-                { Text: { } text } => With(setText, text),
-                _ => delete,
-            };
-            command.Transaction = transaction;
-            command.Parameters[0].Value = change.Key;
-            command.ExecuteNonQuery();
+                if (change.IsDelete == deletes)
+                {
+                    Execute(change, transaction);
+                }
+            }
         }
 
         transaction.Commit();
@@ -246,10 +251,23 @@ internal sealed class SaveDatabase : IDisposable
             $"CREATE TABLE {Table} (key TEXT NOT NULL PRIMARY KEY, int_value INTEGER, text_value TEXT, " +
             "CHECK ((int_value IS NULL) <> (text_value IS NULL))) WITHOUT ROWID");
 
-    private static SqliteCommand With(SqliteCommand command, object value)
+    private void Execute(SaveChange change, SqliteTransaction? transaction)
     {
-        command.Parameters[1].Value = value;
-        return command;
+        var command = delete;
+        if (change.Int is { } number)
+        {
+            command = setInt;
+            command.Parameters[1].Value = number;
+        }
+        else if (change.Text is { } text)
+        {
+            command = setText;
+            command.Parameters[1].Value = text;
+        }
+
+        command.Transaction = transaction;
+        command.Parameters[0].Value = change.Key;
+        command.ExecuteNonQuery();
     }
 
     private static string? Scalar(SqliteConnection connection, string sql)

@@ -90,8 +90,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>Whether the player, told that progress cannot be saved, chose to play on.</summary>
     public bool PlayedWithoutSaving { get; private set; }
 
-    /// <summary>Why the screenshot asked for could not be saved, or null.</summary>
-    public string? ScreenshotFailure { get; private set; }
+    /// <summary>Whether the screenshot asked for could not be saved (the log and standard error say why).</summary>
+    public bool ScreenshotFailed { get; private set; }
 
     protected override void Initialize()
     {
@@ -228,7 +228,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            ScreenshotFailure = $"could not save the screenshot {path}: {e.Message}";
+            ScreenshotFailed = true;
             setup.Log.Error($"Could not save the screenshot {path}", e);
         }
     }

@@ -173,7 +173,7 @@ internal static class Launcher
                 setup.Events.Write(game.Stats.Line(PeakMemory.Megabytes()));
             }
 
-            if (game.ScreenshotFailure is not null)
+            if (game.ScreenshotFailed)
             {
                 return ExitCodes.Failed;
             }

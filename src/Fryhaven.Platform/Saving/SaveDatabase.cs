@@ -64,7 +64,10 @@ internal sealed class SaveDatabase : IDisposable
         });
     }
 
-    /// <summary>Reads a save without writing anything beside it (no log, no lock): for a folder the game cannot write in.</summary>
+    /// <summary>
+    /// Reads a save without writing anything in it or beside it (no write-ahead log, no shared memory): for checking
+    /// a copy, or for a folder the game cannot write in.
+    /// </summary>
     public static SaveDatabase OpenUnchanged(string path)
     {
         CheckHeader(path);

@@ -11,6 +11,7 @@ using Fryhaven.Desktop.Windowing;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Scenes;
+using Fryhaven.Game.Scenes.SaveProblem;
 using Microsoft.Xna.Framework;
 
 namespace Fryhaven.Desktop.Hosting;
@@ -19,7 +20,8 @@ namespace Fryhaven.Desktop.Hosting;
 /// The game in a window. Each frame: take the input SDL saw since the last frame (nothing while the window is in
 /// the background, when the game is on host pause), let the bot tap when it plays, step the world with the real
 /// frame time (the game clock caps it), then draw, with the bot's touches over the scene; the screenshot and the
-/// timed quit run on the first shown frame's clock.
+/// timed quit run on the first shown frame's clock. When progress cannot be saved, the game opens on the screen
+/// that says so, and goes on to the scene asked for only if the player chooses to play without saving.
 /// </summary>
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -33,6 +35,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly RunSchedule schedule;
     private readonly AutoPlayer? bot;
     private readonly BotTouches touches = new();
+    private readonly string openingScene;
     private AtlasTextures? atlas;
     private FontLibrary? fonts;
     private SceneRenderer? renderer;
@@ -55,6 +58,15 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             World.Scenes.Register(new LevelLaunchScene(level, setup.Options.SubLevel ?? 1));
         }
 
+        var asked = setup.Options.Level is null ? setup.Scene : SceneNames.LevelLaunch;
+        FirstScene = asked;
+        openingScene = setup.Scene;
+        if (setup.Startup.SaveProblem is { } problem)
+        {
+            World.Scenes.Register(new SaveProblemScene(problem, asked, () => PlayedWithoutSaving = true));
+            FirstScene = openingScene = SceneNames.SaveProblem;
+        }
+
         if (setup.Options.Autoplay)
         {
             bot = new AutoPlayer(BotPresets.Find(setup.Options.AutoplayPreset ?? BotPresets.Steady.Name) ?? BotPresets.Steady, setup.Seed);
@@ -71,6 +83,15 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     /// <summary>Whether a frame with the opening scene has been shown (before that, a failure means no window).</summary>
     public bool HasShownScene => schedule.IsShown;
+
+    /// <summary>The scene loaded first: the one asked for, or the one that says progress cannot be saved.</summary>
+    public string FirstScene { get; }
+
+    /// <summary>Whether the player, told that progress cannot be saved, chose to play on.</summary>
+    public bool PlayedWithoutSaving { get; private set; }
+
+    /// <summary>Whether the screenshot asked for could not be saved (the log and standard error say why).</summary>
+    public bool ScreenshotFailed { get; private set; }
 
     protected override void Initialize()
     {
@@ -95,8 +116,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             renderer.LabelDrawn = labels.Drawn;
         }
 
-        World.Scenes.LoadAsync(setup.Options.Level is null ? setup.Scene : SceneNames.LevelLaunch);
-        setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {setup.Scene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
+        World.Scenes.LoadAsync(FirstScene);
+        setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {FirstScene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
     }
 
     protected override void Update(GameTime gameTime)
@@ -130,7 +151,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         frameCpu.Start();
         window.MatchBackBufferToWindow();
-        openingSceneDrawn = World.ActiveScene?.Name == setup.Scene;
+        openingSceneDrawn = World.ActiveScene?.Name == openingScene;
         renderer!.Draw(World, CurrentLetterbox(), bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
         if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))
         {
@@ -205,8 +226,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             ScreenshotWriter.Save(GraphicsDevice, path);
             setup.Events.Write("screenshot " + path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
+            ScreenshotFailed = true;
             setup.Log.Error($"Could not save the screenshot {path}", e);
         }
     }

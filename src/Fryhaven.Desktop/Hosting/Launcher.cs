@@ -14,8 +14,10 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
-/// Runs the program: reads the command line, checks that the run can happen (a known scene, a display, a data
-/// folder), makes the content, opens the window and plays until the player (or --quit-after) quits.
+/// Runs the program: reads the command line, checks that the run can happen (a known scene, a display), opens the
+/// save, makes the content, opens the window and plays until the player (or --quit-after) quits. A save that cannot
+/// be kept (a read-only folder, a full disk) does not stop it: the window says why, and the player quits or plays
+/// on without saving.
 /// </summary>
 internal static class Launcher
 {
@@ -86,18 +88,9 @@ internal static class Launcher
 
         var folders = AppFolders.ForUser(dataOverride: options.DataDirectory);
         var dataFolder = folders.Data;
-        try
-        {
-            Directory.CreateDirectory(dataFolder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Console.Error.WriteLine($"Fryhaven: cannot use the data folder \"{dataFolder}\": {e.Message}");
-            return ExitCodes.CannotRun;
-        }
-
         using var log = new FileLog(Path.Combine(dataFolder, LogFileName), Console.Error);
-        SqliteSettingsStore save;
+        SqliteSettingsStore? save = null;
+        string? saveProblem = null;
         try
         {
             save = SqliteSettingsStore.Open(dataFolder, log);
@@ -106,6 +99,11 @@ internal static class Launcher
         {
             Console.Error.WriteLine("Fryhaven: " + e.Message);
             return ExitCodes.CannotRun;
+        }
+        catch (SaveUnavailableException e)
+        {
+            saveProblem = e.Message;
+            Console.Error.WriteLine("Fryhaven: " + e.Message);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
@@ -125,22 +123,13 @@ internal static class Launcher
             IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
             var seed = options.Seed ?? Random.Shared.Next();
             var config = ConfigFile.Load(Path.Combine(folders.Config, ConfigFile.FileName), log);
-            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), new StartupData(save, texts, config));
+            var startup = save is null
+                ? StartupData.WithoutSaving(SaveSnapshot.Read(dataFolder, log), texts, config, saveProblem!)
+                : StartupData.Saving(save, texts, config);
+            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), startup);
             var result = Play(setup);
-            KeepBackup(save, log);
+            save?.Backup();
             return result;
-        }
-    }
-
-    private static void KeepBackup(SqliteSettingsStore save, ILog log)
-    {
-        try
-        {
-            save.Backup();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
-        {
-            log.Error("The save could not be backed up on quitting", e);
         }
     }
 
@@ -186,6 +175,17 @@ internal static class Launcher
             finally
             {
                 setup.Events.Write(game.Stats.Line(PeakMemory.Megabytes()));
+            }
+
+            if (game.ScreenshotFailed)
+            {
+                return ExitCodes.Failed;
+            }
+
+            // Told that progress cannot be saved, the player quit (or closed the window) instead of playing on.
+            if (setup.Startup.SaveProblem is not null && !game.PlayedWithoutSaving)
+            {
+                return ExitCodes.CannotRun;
             }
         }
 

@@ -8,7 +8,7 @@ internal static class DesktopServices
 {
     public static GameServices Create(StartupData startup, ILog log, IEventSink events, IAudioOutput audio, IQuit quit, bool developmentTools) => new()
     {
-        Settings = startup.Save,
+        Settings = startup.Settings,
         Audio = audio,
         Ads = new NoAdvertising(),
         Mail = new NoMail(),
@@ -18,7 +18,7 @@ internal static class DesktopServices
         Quit = quit,
         Events = events,
         Texts = startup.Texts,
-        Notices = new NoticeBoard(startup.Save.OpenResult.PlayerMessage, startup.Save.AcknowledgeNotice),
+        Notices = startup.Notices,
         Config = startup.Config,
         DevelopmentTools = developmentTools,
     };

@@ -1,18 +1,37 @@
 namespace Fryhaven.Engine.Services;
 
-/// <summary>A notice board that holds its notice in memory and runs an action when it is acknowledged.</summary>
-public sealed class NoticeBoard(string? pending = null, Action? onAcknowledge = null) : INoticeBoard
+/// <summary>
+/// A notice board that holds its notices in memory; the one it starts with can run an action when it is
+/// acknowledged (clearing the record that keeps it across a crash).
+/// </summary>
+public sealed class NoticeBoard : INoticeBoard
 {
-    public string? Pending { get; private set; } = pending;
+    private readonly Queue<(string Message, Action? OnAcknowledge)> notices = new();
+
+    public NoticeBoard(string? pending = null, Action? onAcknowledge = null)
+    {
+        if (pending is not null)
+        {
+            notices.Enqueue((pending, onAcknowledge));
+        }
+    }
+
+    public string? Pending => notices.TryPeek(out var notice) ? notice.Message : null;
+
+    public void Post(string message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        if (!notices.Any(n => string.Equals(n.Message, message, StringComparison.Ordinal)))
+        {
+            notices.Enqueue((message, null));
+        }
+    }
 
     public void Acknowledge()
     {
-        if (Pending is null)
+        if (notices.TryDequeue(out var notice))
         {
-            return;
+            notice.OnAcknowledge?.Invoke();
         }
-
-        Pending = null;
-        onAcknowledge?.Invoke();
     }
 }

@@ -28,6 +28,9 @@ public static class SceneNames
     /// <summary>Sets up the level asked for on the command line and opens its table.</summary>
     public const string LevelLaunch = "Level Launch";
 
+    /// <summary>Says that progress cannot be saved, and lets the player quit or play on without saving.</summary>
+    public const string SaveProblem = "Save Problem";
+
     /// <summary>The level scene of each table, by table number; an empty name is a table not in this build yet.</summary>
     public static readonly string[] TableScenes = [Table1, "", "", ""];
 

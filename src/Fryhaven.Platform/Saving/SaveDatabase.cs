@@ -5,18 +5,20 @@ using SQLitePCL;
 namespace Fryhaven.Platform.Saving;
 
 /// <summary>
-/// One save file: the settings table, one row per key holding either an integer or a text, and a copy of every
-/// row in memory so reads never touch the disk. A write goes to the file first (its own transaction, committed
-/// when the call returns, or the one that <see cref="Begin"/> opened) and then to the copy, so the two never
-/// disagree: rolling a transaction back puts the copy back as well. Statements are prepared once and only ever
-/// take keys and values as parameters.
+/// One save file: the settings table, one row per key holding either an integer or a text. Opening reads every
+/// row (<see cref="Ints"/>, <see cref="Texts"/>) and refuses a file that is not what the game writes: a bad
+/// header, a failed integrity check, a missing table or column, or a row the game would never have written. Writes
+/// come as a set of changes committed in one transaction. Statements are prepared once and only ever take keys and
+/// values as parameters.
 /// </summary>
 internal sealed class SaveDatabase : IDisposable
 {
     private const int HeaderLength = 100;
     private const int BusySeconds = 2;
+    private const string Table = "settings";
 
     private static readonly byte[] SqliteMagic = Encoding.ASCII.GetBytes("SQLite format 3\0");
+    private static readonly string[] Columns = ["key", "int_value", "text_value"];
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand setInt;
@@ -24,9 +26,6 @@ internal sealed class SaveDatabase : IDisposable
     private readonly SqliteCommand delete;
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
-
-    // While a transaction is open: each key it changed, with the value it had before (null when it had none).
-    private Dictionary<string, object?>? before;
 
     private SaveDatabase(SqliteConnection connection)
     {
@@ -42,40 +41,38 @@ internal sealed class SaveDatabase : IDisposable
         delete = Prepare("DELETE FROM settings WHERE key = $key", valueType: null);
     }
 
+    /// <summary>The integers as the file held them when it was opened.</summary>
     public IReadOnlyDictionary<string, int> Ints => ints;
 
+    /// <summary>The texts as the file held them when it was opened.</summary>
     public IReadOnlyDictionary<string, string> Texts => texts;
 
-    /// <summary>Opens an existing save and reads it whole, or throws <see cref="SaveUnreadableException"/> saying what is wrong.</summary>
-    public static SaveDatabase Open(string path)
+    /// <summary>
+    /// Opens an existing save and reads it whole, or throws <see cref="SaveUnreadableException"/> saying what is
+    /// wrong with it. <paramref name="maxPages"/> caps the file's size (SQLite's max_page_count), as a full disk would.
+    /// </summary>
+    public static SaveDatabase Open(string path, int? maxPages = null)
     {
         CheckHeader(path);
-        var connection = Connection(path, SqliteOpenMode.ReadWrite);
-        try
+        return OpenChecked(Connection(path, SqliteOpenMode.ReadWrite), connection =>
         {
-            connection.Open();
             Configure(connection);
-            var check = Scalar(connection, "PRAGMA quick_check");
-            if (check != "ok")
+            if (maxPages is { } pages)
             {
-                throw new SaveUnreadableException($"the integrity check failed: {check}");
+                Scalar(connection, $"PRAGMA max_page_count = {pages}");
             }
+        });
+    }
 
-            CreateTable(connection);
-            var database = new SaveDatabase(connection);
-            database.ReadAll();
-            return database;
-        }
-        catch (Exception e) when (e is SaveUnreadableException or OverflowException || (e is SqliteException sqlite && MeansDamage(sqlite)))
-        {
-            connection.Dispose();
-            throw e as SaveUnreadableException ?? new SaveUnreadableException(e.Message, e);
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+    /// <summary>
+    /// Reads a save without writing anything in it or beside it (no write-ahead log, no shared memory): for checking
+    /// a copy, or for a folder the game cannot write in.
+    /// </summary>
+    public static SaveDatabase OpenUnchanged(string path)
+    {
+        CheckHeader(path);
+        var uri = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1";
+        return OpenChecked(Connection(uri, SqliteOpenMode.ReadOnly), _ => { });
     }
 
     /// <summary>Makes a new empty save at <paramref name="path"/>, whole on disk (no WAL left) when it returns.</summary>
@@ -88,80 +85,32 @@ internal sealed class SaveDatabase : IDisposable
         CreateTable(connection);
     }
 
-    public void SetInt(string key, int value)
-    {
-        setInt.Parameters[0].Value = key;
-        setInt.Parameters[1].Value = value;
-        setInt.ExecuteNonQuery();
-        RememberBefore(key);
-        texts.Remove(key);
-        ints[key] = value;
-    }
-
-    public void SetText(string key, string value)
-    {
-        setText.Parameters[0].Value = key;
-        setText.Parameters[1].Value = value;
-        setText.ExecuteNonQuery();
-        RememberBefore(key);
-        ints.Remove(key);
-        texts[key] = value;
-    }
-
-    public void Delete(string key)
-    {
-        delete.Parameters[0].Value = key;
-        delete.ExecuteNonQuery();
-        RememberBefore(key);
-        ints.Remove(key);
-        texts.Remove(key);
-    }
-
     /// <summary>
-    /// Opens a transaction that the writes up to <see cref="Commit"/> or <see cref="Rollback"/> belong to. It takes the
-    /// write lock at once (BEGIN IMMEDIATE), so it cannot fail halfway for want of it.
+    /// Commits the changes in one transaction: all of them or, when it throws, none. Deletions go first, so the
+    /// room they free is there for the rest.
     /// </summary>
-    public void Begin()
+    public void Write(IReadOnlyCollection<SaveChange> changes)
     {
-        Scalar(connection, "BEGIN IMMEDIATE");
-        before = new Dictionary<string, object?>(StringComparer.Ordinal);
-    }
-
-    public void Commit()
-    {
-        Scalar(connection, "COMMIT");
-        before = null;
-    }
-
-    /// <summary>Undoes the open transaction in the file (unless SQLite already has, after a failed write) and in the copy.</summary>
-    public void Rollback()
-    {
-        var undo = before;
-        before = null;
-        if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        if (changes.Count == 1)
         {
-            Scalar(connection, "ROLLBACK");
-        }
-
-        if (undo is null)
-        {
+            // One statement is a transaction of its own.
+            Execute(changes.First(), transaction: null);
             return;
         }
 
-        foreach (var (key, value) in undo)
+        using var transaction = connection.BeginTransaction();
+        foreach (var deletes in (bool[])[true, false])
         {
-            ints.Remove(key);
-            texts.Remove(key);
-            switch (value)
+            foreach (var change in changes)
             {
-                case int number:
-                    ints[key] = number;
-                    break;
-                case string text:
-                    texts[key] = text;
-                    break;
+                if (change.IsDelete == deletes)
+                {
+                    Execute(change, transaction);
+                }
             }
         }
+
+        transaction.Commit();
     }
 
     /// <summary>Moves everything in the WAL into the save file and empties the WAL.</summary>
@@ -187,6 +136,78 @@ internal sealed class SaveDatabase : IDisposable
         setText.Dispose();
         delete.Dispose();
         connection.Dispose();
+    }
+
+    private static SaveDatabase OpenChecked(SqliteConnection connection, Action<SqliteConnection> configure)
+    {
+        try
+        {
+            connection.Open();
+            configure(connection);
+            var check = Scalar(connection, "PRAGMA quick_check");
+            if (check != "ok")
+            {
+                throw new SaveUnreadableException($"the integrity check failed: {check}");
+            }
+
+            CheckTable(connection);
+            var database = Prepared(connection);
+            database.ReadAll();
+            return database;
+        }
+        catch (Exception e) when (e is SaveUnreadableException || (e is SqliteException sqlite && MeansDamage(sqlite)))
+        {
+            connection.Dispose();
+            throw e as SaveUnreadableException ?? new SaveUnreadableException(e.Message, e);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static SaveDatabase Prepared(SqliteConnection connection)
+    {
+        try
+        {
+            return new SaveDatabase(connection);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == raw.SQLITE_ERROR)
+        {
+            throw new SaveUnreadableException($"the {Table} table does not take the game's writes: {e.Message}", e);
+        }
+    }
+
+    // The game's own table, with the key as its whole primary key: anything else is not a save the game wrote
+    // (or one it can no longer write to), however well SQLite reads it.
+    private static void CheckTable(SqliteConnection connection)
+    {
+        if (Scalar(connection, $"SELECT type FROM sqlite_schema WHERE name = '{Table}'") != "table")
+        {
+            throw new SaveUnreadableException($"the file has no {Table} table");
+        }
+
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT name, pk FROM pragma_table_info('{Table}')";
+        var columns = new Dictionary<string, long>(StringComparer.Ordinal);
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                columns[reader.GetString(0)] = reader.GetInt64(1);
+            }
+        }
+
+        if (Columns.FirstOrDefault(c => !columns.ContainsKey(c)) is { } missing)
+        {
+            throw new SaveUnreadableException($"the {Table} table has no {missing} column");
+        }
+
+        if (columns["key"] != 1 || columns.Values.Count(pk => pk > 0) != 1)
+        {
+            throw new SaveUnreadableException($"the {Table} table is not keyed by its key column");
+        }
     }
 
     private static void CheckHeader(string path)
@@ -230,8 +251,27 @@ internal sealed class SaveDatabase : IDisposable
 
     private static void CreateTable(SqliteConnection connection) =>
         Scalar(connection,
-            "CREATE TABLE IF NOT EXISTS settings (key TEXT NOT NULL PRIMARY KEY, int_value INTEGER, text_value TEXT, " +
+            $"CREATE TABLE {Table} (key TEXT NOT NULL PRIMARY KEY, int_value INTEGER, text_value TEXT, " +
             "CHECK ((int_value IS NULL) <> (text_value IS NULL))) WITHOUT ROWID");
+
+    private void Execute(SaveChange change, SqliteTransaction? transaction)
+    {
+        var command = delete;
+        if (change.Int is { } number)
+        {
+            command = setInt;
+            command.Parameters[1].Value = number;
+        }
+        else if (change.Text is { } text)
+        {
+            command = setText;
+            command.Parameters[1].Value = text;
+        }
+
+        command.Transaction = transaction;
+        command.Parameters[0].Value = change.Key;
+        command.ExecuteNonQuery();
+    }
 
     private static string? Scalar(SqliteConnection connection, string sql)
     {
@@ -255,29 +295,28 @@ internal sealed class SaveDatabase : IDisposable
         return command;
     }
 
-    private void RememberBefore(string key)
-    {
-        if (before is not null && !before.ContainsKey(key))
-        {
-            before[key] = ints.TryGetValue(key, out var number) ? number : texts.GetValueOrDefault(key);
-        }
-    }
-
+    // Every row must be one the game writes: a text key with a 32-bit integer or a text, never both, never neither.
     private void ReadAll()
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, int_value, text_value FROM settings";
+        command.CommandText = $"SELECT key, int_value, text_value, typeof(key), typeof(int_value), typeof(text_value) FROM {Table}";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            var key = reader.GetString(0);
-            if (reader.IsDBNull(1))
+            var types = (reader.GetString(3), reader.GetString(4), reader.GetString(5));
+            switch (types)
             {
-                texts[key] = reader.GetString(2);
-            }
-            else
-            {
-                ints[key] = checked((int)reader.GetInt64(1));
+                case ("text", "integer", "null"):
+                    var number = reader.GetInt64(1);
+                    ints[reader.GetString(0)] = number is >= int.MinValue and <= int.MaxValue
+                        ? (int)number
+                        : throw new SaveUnreadableException($"the value of \"{reader.GetString(0)}\" ({number}) does not fit in 32 bits");
+                    break;
+                case ("text", "null", "text"):
+                    texts[reader.GetString(0)] = reader.GetString(2);
+                    break;
+                default:
+                    throw new SaveUnreadableException($"a row holds what the game never writes (key {types.Item1}, values {types.Item2} and {types.Item3})");
             }
         }
     }

@@ -13,6 +13,12 @@ internal sealed class SaveFiles(string dataDir)
 
     public string Backup { get; } = Path.Combine(dataDir, "save.backup.db");
 
+    /// <summary>The backup before <see cref="Backup"/>: the one an earlier run of the game left.</summary>
+    public string OlderBackup { get; } = Path.Combine(dataDir, "save.backup.1.db");
+
+    /// <summary>The backups, newest first.</summary>
+    public IReadOnlyList<string> Backups => [Backup, OlderBackup];
+
     public string BackupInProgress { get; } = Path.Combine(dataDir, "save.backup.db.tmp");
 
     public string Restoring { get; } = Path.Combine(dataDir, "save.db.restoring");
@@ -22,6 +28,10 @@ internal sealed class SaveFiles(string dataDir)
     public string Lock { get; } = Path.Combine(dataDir, "save.lock");
 
     public string Notice { get; } = Path.Combine(dataDir, "save.notice");
+
+    /// <summary>The first of the files the save is opened with that is a folder instead, or null.</summary>
+    public string? FolderInTheWay() =>
+        new[] { Save, Save + "-wal", Save + "-shm", Lock, Notice }.FirstOrDefault(Directory.Exists);
 
     /// <summary>A name beside <paramref name="path"/> for keeping a damaged file, stamped with the UTC time and not yet taken.</summary>
     public static string AsideName(string path, DateTime utcNow)

@@ -1,80 +1,127 @@
 using Fryhaven.Engine.Services;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Fryhaven.Platform.Saving;
 
 /// <summary>
 /// The player's progress in <c>save.db</c> in the data folder (SQLite, WAL). Reads come from memory; each write
-/// is committed before it returns, or with the rest of its <see cref="Batch"/> in one transaction. <see cref="Open"/> takes the folder's lock, so a second copy of the game is
-/// refused, and reports damage found on the way (<see cref="OpenResult"/>). Not thread-safe: the game uses it
-/// from its frame loop.
+/// is committed before it returns, or with the rest of its <see cref="Batch"/> in one transaction. A write the disk refuses (full, gone read-only) never stops the game: the value
+/// stays in memory, <see cref="SavingFailed"/> tells the player once, and every later write and flush tries again
+/// with everything still unsaved, in one transaction. <see cref="Open"/> takes the folder's lock, so a second copy
+/// of the game is refused, and reports damage found on the way (<see cref="OpenResult"/>). Not thread-safe: the
+/// game uses it from its frame loop.
 /// </summary>
 public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
 {
     private readonly SaveFiles files;
     private readonly SaveLock saveLock;
     private readonly SaveDatabase database;
+    private readonly SaveBackups backups;
+    private readonly ILog log;
+    private readonly Dictionary<string, int> ints;
+    private readonly Dictionary<string, string> texts;
+    private readonly Dictionary<string, SaveChange> unsaved = new(StringComparer.Ordinal);
+    private bool failing;
     private bool disposed;
     private bool inBatch;
     private bool flushAfterBatch;
     private bool backupAfterBatch;
 
-    private SqliteSettingsStore(SaveFiles files, SaveLock saveLock, SaveDatabase database, SaveOpenResult openResult)
+    private SqliteSettingsStore(SaveFiles files, SaveLock saveLock, SaveDatabase database, SaveOpenResult openResult, ILog log)
     {
         this.files = files;
         this.saveLock = saveLock;
         this.database = database;
+        this.log = log;
+        backups = new SaveBackups(files, log);
+        ints = new Dictionary<string, int>(database.Ints, StringComparer.Ordinal);
+        texts = new Dictionary<string, string>(database.Texts, StringComparer.Ordinal);
         OpenResult = openResult;
     }
+
+    /// <summary>
+    /// A write could not be saved after the last one that could: the message, for the player, says why. It comes
+    /// once for each such spell, however many writes fail in it.
+    /// </summary>
+    public event Action<string>? SavingFailed;
 
     /// <summary>What opening found; its <see cref="SaveOpenResult.PlayerMessage"/> is for a dialog, shown once.</summary>
     public SaveOpenResult OpenResult { get; }
 
     public string SavePath => files.Save;
 
+    /// <summary>Whether some values are only in memory because the disk refused them so far.</summary>
+    public bool HasUnsavedChanges => unsaved.Count > 0;
+
     /// <summary>
-    /// Opens (or starts) the save in <paramref name="dataDir"/>, recovering from a damaged file.
-    /// Throws <see cref="SaveInUseException"/> when another copy of the game has it open.
+    /// Opens (or starts) the save in <paramref name="dataDir"/>, recovering from a damaged file. Throws
+    /// <see cref="SaveInUseException"/> when another copy of the game has it open, and
+    /// <see cref="SaveUnavailableException"/>, leaving the folder as it was, when the folder or the disk will not
+    /// take it.
     /// </summary>
-    public static SqliteSettingsStore Open(string dataDir, ILog log)
+    public static SqliteSettingsStore Open(string dataDir, ILog log) => Open(dataDir, log, maxPages: null);
+
+    /// <param name="maxPages">Caps the save file's size, as a disk that fills up would.</param>
+    internal static SqliteSettingsStore Open(string dataDir, ILog log, int? maxPages)
     {
         ArgumentNullException.ThrowIfNull(log);
         var files = new SaveFiles(Path.GetFullPath(dataDir));
-        Directory.CreateDirectory(files.DataDir);
-        var saveLock = SaveLock.Take(files);
         try
         {
-            var (database, found) = SaveRecovery.OpenOrRecover(files, log, DateTime.UtcNow);
-            var result = SaveNotice.Read(files.Notice, log) ?? found;
-            log.Info($"Opened the save {files.Save} ({database.Ints.Count + database.Texts.Count} keys, {result.Kind}).");
-            return new SqliteSettingsStore(files, saveLock, database, result);
+            Directory.CreateDirectory(files.DataDir);
+            if (files.FolderInTheWay() is { } folder)
+            {
+                throw new IOException($"{folder} is a folder.");
+            }
+
+            var saveLock = SaveLock.Take(files);
+            try
+            {
+                var (database, found) = SaveRecovery.OpenOrRecover(files, log, DateTime.UtcNow, maxPages);
+                var result = SaveNotice.Read(files.Notice, log) ?? found;
+                log.Info($"Opened the save {files.Save} ({database.Ints.Count + database.Texts.Count} keys, {result.Kind}).");
+                return new SqliteSettingsStore(files, saveLock, database, result, log);
+            }
+            catch
+            {
+                saveLock.Dispose();
+                throw;
+            }
         }
-        catch
+        catch (Exception e) when (IsWhereItLives(e))
         {
-            saveLock.Dispose();
-            throw;
+            LeaveNothingBehind(files);
+            var cause = SaveProblem.Cause(files, e);
+            log.Warn($"The save in {files.DataDir} cannot be opened: {cause} ({e.GetType().Name}: {e.Message})");
+            throw new SaveUnavailableException($"Your progress cannot be saved: {cause}.", e);
         }
     }
 
     public int GetInt(string key, int defaultValue = 0)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return database.Ints.GetValueOrDefault(key, defaultValue);
+        return ints.GetValueOrDefault(key, defaultValue);
     }
 
     public void SetInt(string key, int value)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         ArgumentNullException.ThrowIfNull(key);
-        if (!database.Ints.TryGetValue(key, out var current) || current != value)
+        if (ints.TryGetValue(key, out var current) && current == value)
         {
-            database.SetInt(key, value);
+            return;
         }
+
+        texts.Remove(key);
+        ints[key] = value;
+        Save(SaveChange.Of(key, value));
     }
 
     public string GetString(string key, string defaultValue = "")
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return database.Texts.GetValueOrDefault(key, defaultValue);
+        return texts.GetValueOrDefault(key, defaultValue);
     }
 
     public void SetString(string key, string value)
@@ -82,27 +129,33 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        if (!database.Texts.TryGetValue(key, out var current) || !string.Equals(current, value, StringComparison.Ordinal))
+        if (texts.TryGetValue(key, out var current) && string.Equals(current, value, StringComparison.Ordinal))
         {
-            database.SetText(key, value);
+            return;
         }
+
+        ints.Remove(key);
+        texts[key] = value;
+        Save(SaveChange.Of(key, value));
     }
 
     public bool HasKey(string key)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return database.Ints.ContainsKey(key) || database.Texts.ContainsKey(key);
+        return ints.ContainsKey(key) || texts.ContainsKey(key);
     }
 
     public void DeleteKey(string key)
     {
         if (HasKey(key))
         {
-            database.Delete(key);
+            ints.Remove(key);
+            texts.Remove(key);
+            Save(SaveChange.Deleted(key));
         }
     }
 
-    /// <summary>Folds the write-ahead log into the save file (a TRUNCATE checkpoint), syncing both.</summary>
+    /// <summary>Writes what is still unsaved, then folds the write-ahead log into the save file (a TRUNCATE checkpoint), syncing both.</summary>
     public void Flush()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
@@ -112,13 +165,15 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
-        database.Checkpoint();
+        if (WriteUnsaved())
+        {
+            Checkpoint();
+        }
     }
 
     /// <summary>
-    /// Replaces <c>save.backup.db</c> with a copy of the save as it is now. The copy is written under a temporary
-    /// name, synced and then renamed over the old backup, so the backup in place is always a whole one. The game
-    /// calls this when a level ends and when it quits.
+    /// Writes a new backup from the save as it is on disk (see <see cref="SaveBackups"/>). The game calls this when
+    /// a level ends and when it quits; a backup the disk refuses is logged, and the backups in place stay as they were.
     /// </summary>
     public void Backup()
     {
@@ -129,19 +184,21 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
-        SaveFiles.DeleteWithCompanions(files.BackupInProgress);
-        database.CopyTo(files.BackupInProgress);
-        using (var copy = new FileStream(files.BackupInProgress, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        WriteUnsaved();
+        try
         {
-            copy.Flush(flushToDisk: true);
+            backups.Write(database);
         }
-
-        File.Move(files.BackupInProgress, files.Backup, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or SaveUnreadableException)
+        {
+            log.Warn($"The save could not be backed up ({e.Message}); the backups in place are kept.");
+        }
     }
 
     /// <summary>
-    /// One transaction (BEGIN IMMEDIATE .. COMMIT) around the writes: SQLite keeps all of them or, after a kill before
-    /// the commit, none. When the writes or the commit throw, the transaction is rolled back, in memory too.
+    /// Runs the writes as one: they are read back at once, and written to the file together in one transaction when
+    /// the outermost batch ends, so a kill leaves all of them or none. A flush or backup asked for inside waits for
+    /// that. A batch that throws leaves the store as it was before it began.
     /// </summary>
     public void Batch(Action writes)
     {
@@ -153,18 +210,21 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
-        database.Begin();
+        var intsBefore = new Dictionary<string, int>(ints, StringComparer.Ordinal);
+        var textsBefore = new Dictionary<string, string>(texts, StringComparer.Ordinal);
+        var unsavedBefore = new Dictionary<string, SaveChange>(unsaved, StringComparer.Ordinal);
         inBatch = true;
         flushAfterBatch = false;
         backupAfterBatch = false;
         try
         {
             writes();
-            database.Commit();
         }
         catch
         {
-            database.Rollback();
+            Restore(ints, intsBefore);
+            Restore(texts, textsBefore);
+            Restore(unsaved, unsavedBefore);
             throw;
         }
         finally
@@ -172,6 +232,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             inBatch = false;
         }
 
+        WriteUnsaved();
         if (flushAfterBatch)
         {
             Flush();
@@ -190,7 +251,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         SaveNotice.Clear(files.Notice);
     }
 
-    /// <summary>Checkpoints, closes the save and lets another copy of the game open it.</summary>
+    /// <summary>Writes what is still unsaved, checkpoints, closes the save and lets another copy of the game open it.</summary>
     public void Dispose()
     {
         if (disposed)
@@ -201,12 +262,110 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         disposed = true;
         try
         {
-            database.Checkpoint();
+            if (WriteUnsaved())
+            {
+                Checkpoint();
+            }
+            else
+            {
+                log.Error($"{unsaved.Count} changes to the save could not be written before closing, and are lost.");
+            }
         }
         finally
         {
             database.Dispose();
             saveLock.Dispose();
+        }
+    }
+
+    // Troubles of the folder or the disk; a save locked by another program (busy) is neither, and goes on as it is.
+    private static bool IsWhereItLives(Exception e) =>
+        e is IOException or UnauthorizedAccessException
+        || e is SqliteException { SqliteErrorCode: not (raw.SQLITE_BUSY or raw.SQLITE_LOCKED) };
+
+    // The half-made copies go, and so do the companions SQLite made for the save before it failed, but only while
+    // the write-ahead log is empty: one with something in it holds commits of an earlier run.
+    private static void LeaveNothingBehind(SaveFiles files)
+    {
+        try
+        {
+            SaveFiles.DeleteWithCompanions(files.Restoring);
+            SaveFiles.DeleteWithCompanions(files.Creating);
+            var wal = new FileInfo(files.Save + SaveFiles.Companions[0]);
+            if (wal.Exists && wal.Length == 0)
+            {
+                foreach (var suffix in SaveFiles.Companions)
+                {
+                    File.Delete(files.Save + suffix);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refuses the delete refused the files in the first place.
+        }
+    }
+
+    private static void Restore<T>(Dictionary<string, T> values, Dictionary<string, T> before)
+    {
+        values.Clear();
+        foreach (var (key, value) in before)
+        {
+            values[key] = value;
+        }
+    }
+
+    private void Save(SaveChange change)
+    {
+        unsaved[change.Key] = change;
+        if (!inBatch)
+        {
+            WriteUnsaved();
+        }
+    }
+
+    private bool WriteUnsaved()
+    {
+        if (unsaved.Count == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            database.Write(unsaved.Values);
+            unsaved.Clear();
+            if (failing)
+            {
+                failing = false;
+                log.Info("The save takes writes again; everything kept in memory is written.");
+            }
+
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            if (!failing)
+            {
+                failing = true;
+                var cause = SaveProblem.Cause(files, e);
+                log.Error($"The save could not be written, so changes are kept in memory until it can: {cause}", e);
+                SavingFailed?.Invoke($"Your progress could not be saved: {cause}. The game goes on, and saves it as soon as it can.");
+            }
+
+            return false;
+        }
+    }
+
+    private void Checkpoint()
+    {
+        try
+        {
+            database.Checkpoint();
+        }
+        catch (SqliteException e)
+        {
+            log.Warn($"The save's write-ahead log could not be folded in ({e.Message}); it stays beside the save.");
         }
     }
 }

@@ -54,6 +54,20 @@ public sealed partial class ScreenshotTests(XvfbDisplay display) : IClassFixture
         Assert.True(Colors.IsCream(At(gone)), $"the ring at 300° is {At(gone)}, not emptied");
     }
 
+    // A folder that is a file stops root as well as anyone: the screenshot cannot be written, and the run says so.
+    [WindowFact]
+    public void A_screenshot_that_cannot_be_written_fails_the_run_and_says_why()
+    {
+        using var home = new TempFolder();
+        File.WriteAllText(home.Combine("shots"), "");
+        var shot = Path.Combine(home.Combine("shots"), "demo.png");
+        using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.Demo, "--events", "--screenshot", shot, "--after", "0.5", "--quit-after", "1");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"Fryhaven: Could not save the screenshot {shot}: ", game.StandardError, StringComparison.Ordinal);
+        Assert.DoesNotContain("screenshot " + shot, game.Lines);
+    }
+
     /// <summary>The unit direction at an angle clockwise from straight up, on screen (y down).</summary>
     private static Vector2 Clockwise(float degrees) => new(MathF.Sin(degrees * MathF.PI / 180), -MathF.Cos(degrees * MathF.PI / 180));
 

@@ -17,9 +17,9 @@ namespace Fryhaven.Game.Scenes.Level;
 
 /// <summary>
 /// Builds a level scene around a counter: the kitchen with the counter's room, the HUD with its dialogs and the shop,
-/// the result screens, the loading screen, the notices, the customers and their places, the counter's stations, the
-/// level controller with the chosen level's set-up, the cupcake and candy buttons and the tutorial, all wired
-/// together. A counter brings only its <see cref="CounterDescription"/>.
+/// the result screens, the loading screen, the notices (which wait while the level is played), the customers and
+/// their places, the counter's stations, the level controller with the chosen level's set-up, the cupcake and candy
+/// buttons and the tutorial, all wired together. A counter brings only its <see cref="CounterDescription"/>.
 /// </summary>
 public static class LevelSceneBuilder
 {
@@ -37,7 +37,8 @@ public static class LevelSceneBuilder
         var hud = HudBuilder.Build(parts, results);
         ShopBuilder.Build(parts, hud.Owner, hud);
         Loading(hud, LoadingScreenBuilder.Build(parts.Ui, parts.Root(L.LoadingName, Layers.Overlay + 1), counter.LoadingDish));
-        hud.notices = NoticeDialogBuilder.Build(scene, parts.Root(L.NoticesName, Layers.Overlay + 2));
+        var notices = NoticeDialogBuilder.Build(scene, parts.Root(L.NoticesName, Layers.Overlay + 2));
+        hud.notices = notices;
         yield return 0.45f;
 
         var (places, pool) = CustomersBuilder.Build(parts, kitchen, scene.Find(HudLayout.TargetIconPath)!);
@@ -52,6 +53,7 @@ public static class LevelSceneBuilder
         customers.customerStayPosition = places;
         customers.customer = pool;
         var table = Controller(counter, setup, managers, stations, customers, hud);
+        notices.Holding = () => !(table.isGameCompleted || table.isTimeOut || table.isAllCustomerGone || table.isLevelFailed);
         hud.coolCandiesManager = CandyButtonsBuilder.Build(parts, hud.Owner, table, counter.Room.CupCakeButtonPosition, counter.Room.CandyButtonPosition);
         var tutorial = TutorialBuilder.Build(parts, counter.ObjectsForTutorial(scene, stations));
         tutorial.table = table;

@@ -174,6 +174,7 @@ public sealed partial class UiMAnager
             if (affordable)
             {
                 gamePlayUI?.SetActive(true);
+                resumeClock();
                 return;
             }
 

@@ -227,11 +227,17 @@ public sealed partial class UiMAnager : UI, ILevelHud
         dialog.Show(() => World.Clock.TimeScale = 0);
     }
 
+    /// <summary>
+    /// Back to play: the top bar shows again, the game runs, and once the dialog has closed the level clock runs on
+    /// (it stops whenever the top bar it sits on is hidden).
+    /// </summary>
     public override void clickOnCrossOfDialogues(Dialog dialog)
     {
         gamePlayUI?.SetActive(true);
         World.Clock.TimeScale = 1;
-        base.clickOnCrossOfDialogues(dialog);
+        Sound?.buttonSound(1);
+        Sound?.popUpSound(1);
+        dialog.Close(resumeClock);
     }
 
     /// <summary>The boost bar's dialogs open over the pause dialog: it pops away and the level stays held.</summary>
@@ -263,6 +269,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
         if (lastDialogueOpened is null)
         {
             gamePlayUI?.SetActive(true);
+            resumeClock();
         }
 
         base.clickOnCrossButtonOfShop();

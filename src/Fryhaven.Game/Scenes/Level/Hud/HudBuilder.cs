@@ -23,6 +23,19 @@ public static class HudBuilder
         return ui;
     }
 
+    /// <summary>
+    /// Puts the HUD's dialogs after all its other parts, keeping their own order, so that the dimmed backdrop of an open
+    /// dialog covers the top bar, the active boosts' icons and the treat buttons. Runs once every part of the HUD is made.
+    /// </summary>
+    public static void KeepDialogsOnTop(SceneObject hud)
+    {
+        var backdrops = hud.Children.Where(c => c.Children.Any(panel => panel.GetComponent<Dialog>()?.Backdrop == c)).ToList();
+        foreach (var backdrop in backdrops)
+        {
+            backdrop.SetAsLastSibling();
+        }
+    }
+
     private static void TopBar(LevelParts parts, SceneObject top, UiMAnager ui)
     {
         var origin = -L.TopBarPosition;

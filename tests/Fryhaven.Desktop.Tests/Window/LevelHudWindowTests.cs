@@ -2,6 +2,7 @@ using System.Globalization;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Game.Scenes;
 using Fryhaven.Game.Scenes.Level;
+using Fryhaven.TestSupport;
 using C = Fryhaven.Game.Data.GameConstants;
 using H = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 
@@ -10,7 +11,8 @@ namespace Fryhaven.Desktop.Tests.Window;
 /// <summary>The level HUD's dialogs in the real window, driven with the keyboard and the mouse, read from the labels drawn.</summary>
 public sealed class LevelHudWindowTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>
 {
-    private const string Clock = "text Hud/TopBar/Counter/CounterText ";
+    /// <summary>The event of the clock or customer counter drawn with a new number, without the number.</summary>
+    private const string CounterText = "text Hud/TopBar/Counter/CounterText ";
     private static readonly string Table1Scene = "scene " + SceneNames.Table1.Replace(' ', '_');
 
     [WindowFact]
@@ -23,7 +25,7 @@ public sealed class LevelHudWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         game.WaitFor("ready");
         var xdo = new XDoTool(display.Name);
         var mouse = DesignMouse.Focus(display.Name, 1280, 720);
-        game.WaitFor(l => l == Clock + "97", "the clock running");
+        game.WaitFor(l => l == CounterText + "97", "the clock running");
 
         xdo.Run("key", "Escape");
         game.WaitFor("dialog open ExitDialogue");
@@ -32,7 +34,7 @@ public sealed class LevelHudWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         mouse.Click(LevelParts.ScreenCentre + H.RightButtonOffset);
         game.WaitFor("dialog close ExitDialogue");
 
-        game.WaitFor(l => l == Clock + (held - 2).ToString(CultureInfo.InvariantCulture), $"the clock past {held} after play on", TimeSpan.FromSeconds(6));
+        game.WaitFor(l => l == CounterText + (held - 2).ToString(CultureInfo.InvariantCulture), $"the clock past {held} after play on", TimeSpan.FromSeconds(6));
     }
 
     [WindowFact]
@@ -66,7 +68,7 @@ public sealed class LevelHudWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         game.WaitFor("boost on 3");
         if (pause)
         {
-            game.WaitFor(l => l == Clock + "99", "the pause button usable");
+            game.WaitFor(l => l == CounterText + "99", "the pause button usable");
             mouse.Click(H.PausePosition);
             game.WaitFor("dialog open Pause");
         }
@@ -88,7 +90,30 @@ public sealed class LevelHudWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         return brightest;
     }
 
+    [WindowFact]
+    public void ALevelOfTwoCustomersOffersTheTwoThatWillComeAgain()
+    {
+        using var home = new TempFolder();
+        SeededSave.Progressed(home, 5, s => s.SetInt(C.extraCustomers, 1));
+        var document = LevelDataFixture.Document();
+        LevelDataFixture.SubLevel(document, 6, 0)["Customer Time"] = 4;
+        var file = home.Combine("GameData.json");
+        File.WriteAllText(file, LevelDataFixture.Text(document));
+        using var game = GameProcess.Start(display.Name, home, "--level", "6", "--sub", "1", "--data-file", file, "--events", "--size", "1280x720", "--seed", "5");
+        game.WaitFor(Table1Scene);
+        game.WaitFor("ready");
+        var mouse = DesignMouse.Focus(display.Name, 1280, 720);
+
+        game.WaitFor("dialog open Warning", TimeSpan.FromSeconds(40));
+        game.WaitFor("text Hud/WarningBackdrop/Warning/Body Want 2 Customers More?");
+        Thread.Sleep(600);
+        mouse.Click(LevelParts.ScreenCentre + H.LeftButtonOffset);
+        game.WaitFor("dialog close Warning");
+
+        game.WaitFor(CounterText + "2");
+    }
+
     /// <summary>The last number the level clock was drawn with.</summary>
     private static int ClockShown(GameProcess game) =>
-        int.Parse(game.Lines.Last(l => l.StartsWith(Clock, StringComparison.Ordinal))[Clock.Length..], CultureInfo.InvariantCulture);
+        int.Parse(game.Lines.Last(l => l.StartsWith(CounterText, StringComparison.Ordinal))[CounterText.Length..], CultureInfo.InvariantCulture);
 }

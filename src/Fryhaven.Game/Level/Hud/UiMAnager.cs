@@ -126,7 +126,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
 
     public void addSecondsTime() => timerOrCustomer?.addSecondsTime();
 
-    public void decreaseCustomer() => timerOrCustomer?.decreaseCustomer();
+    public void decreaseCustomer(int customers) => timerOrCustomer?.decreaseCustomer(customers);
 
     public void enablePauseButton() => pauseButton?.Interactable = true;
 
@@ -148,7 +148,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
         }
 
         warningDialogueCounter++;
-        var offer = WarningOffer.For(Level.warningNumber, this.Economy());
+        var offer = WarningOffer.For(Level, this.Economy());
         warningHeading?.Text = offer.Heading;
         warningdialogueText?.Text = offer.Question;
         totalNumberOfAvailableExtraCustomerOrSeconds?.Text = offer.Owned.ToString();
@@ -210,7 +210,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
         updateBoosterText();
         if (table is not null)
         {
-            totalNumberOfAvailableExtraCustomerOrSeconds?.Text = WarningOffer.For(table.warningNumber, economy).Owned.ToString();
+            totalNumberOfAvailableExtraCustomerOrSeconds?.Text = WarningOffer.For(table, economy).Owned.ToString();
         }
     }
 

@@ -74,7 +74,8 @@ public sealed class LevelHudTests
         { "pause, continue", ["tap Hud/TopBar/PauseButton", "tap Pause/Continue"] },
         { "back key, play on", ["back", "tap ExitDialogue/PlayOn"] },
         { "pause, restart, play on", ["tap Hud/TopBar/PauseButton", "tap Pause/Exit", "tap ExitDialogue/PlayOn"] },
-        { "no energy to restart, OK", ["tap Hud/TopBar/PauseButton", "tap Pause/Exit", "tap ExitDialogue/Restart", "tap LowEnergy/Ok"] },
+        { "no energy to restart, close", ["tap Hud/TopBar/PauseButton", "tap Pause/Exit", "tap ExitDialogue/Restart", "tap LowEnergy/Close"] },
+        { "pause, map, play on", ["tap Hud/TopBar/PauseButton", "tap Pause/Map", "tap LeaveDialogue/PlayOn"] },
         { "candies, close", ["candies", "tap BuyCandies/Close"] },
     };
 

@@ -35,13 +35,17 @@ public sealed class Table1Level
 
     public IEnumerable<Customer> Waiting => Customers.customerOnTableList.Where(c => c.isWaiting);
 
-    /// <summary>Opens level-sub (sub counted from 1); before runs on the empty save first, as a player's earlier progress.</summary>
-    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null)
+    /// <summary>
+    /// Opens level-sub (sub counted from 1); before runs on the empty save first, as a player's earlier progress. Without
+    /// ads given, no video is ever ready.
+    /// </summary>
+    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, IAdvertising? ads = null)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
             Seed = seed,
             Settings = settings,
+            Ads = ads,
             RegisterScenes = scenes =>
             {
                 GameScenes.RegisterAll(scenes);

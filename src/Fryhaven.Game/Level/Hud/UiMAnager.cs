@@ -13,7 +13,7 @@ namespace Fryhaven.Game.Level.Hud;
 /// button) and the level's dialogs, and the go-between through which the level controller reaches its widgets and
 /// result screens. A level dialog holds the game (time scale 0) once it has popped up; every button that leaves one
 /// sets the time scale back to 1 before its closing pop starts. The UiMAnager files split it by concern: the
-/// controller's requests here, the dialogs' buttons, and the move to another scene.
+/// controller's requests here, the dialogs' buttons, leaving the level for energy, and the move to another scene.
 /// </summary>
 public sealed partial class UiMAnager : UI, ILevelHud
 {
@@ -24,7 +24,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
     public Dialog? secondChanceDialogue;
     public Dialog? buyDazllerDialogue;
 
-    /// <summary>Tells the player a restart needs energy they do not have, and how energy comes back.</summary>
+    /// <summary>Tells the player a restart needs energy they do not have, and sells it.</summary>
     public Dialog? lowEnergyDialogue;
 
     public SceneObject? loading;
@@ -82,7 +82,11 @@ public sealed partial class UiMAnager : UI, ILevelHud
     /// <summary>The end of the level has begun: the clock ran out, the last customer left, or it was scored or failed.</summary>
     private bool HasEndBegun => table is { } t && (t.isGameCompleted || t.isTimeOut || t.isAllCustomerGone || t.isLevelFailed);
 
-    protected override void Start() => showGemsAndCoins();
+    protected override void Start()
+    {
+        WireEnergyDialogues();
+        showGemsAndCoins();
+    }
 
     void ILevelHud.showCoins() => showCoins();
 

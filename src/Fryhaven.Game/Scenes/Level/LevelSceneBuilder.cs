@@ -37,7 +37,7 @@ public static class LevelSceneBuilder
         var hud = HudBuilder.Build(parts, results);
         ShopBuilder.Build(parts, hud.Owner, hud);
         Loading(hud, LoadingScreenBuilder.Build(parts.Ui, parts.Root(L.LoadingName, Layers.Overlay + 1), counter.LoadingDish));
-        NoticeDialogBuilder.Build(scene, parts.Root(L.NoticesName, Layers.Overlay + 2));
+        hud.notice = NoticeDialogBuilder.Build(scene, parts.Root(L.NoticesName, Layers.Overlay + 2));
         yield return 0.45f;
 
         var (places, pool) = CustomersBuilder.Build(parts, kitchen, scene.Find(HudLayout.TargetIconPath)!);

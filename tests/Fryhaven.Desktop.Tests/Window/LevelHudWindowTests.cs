@@ -217,6 +217,19 @@ public sealed class LevelHudWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         Assert.Equal((4, 50), (store.GetInt(C.totalEnergy), store.GetInt(C.totalGems)));
     }
 
+    [WindowFact]
+    public void TheComboTextReadsPlusTheStepAndDishCombo()
+    {
+        using var home = new TempFolder();
+        using var game = GameProcess.Start(display.Name, home, "--level", "4", "--sub", "1", "--autoplay", "--events", "--size", "1280x720", "--seed", "3");
+        game.WaitFor(Table1Scene);
+        DesignMouse.Focus(display.Name, 1280, 720);
+
+        var combo = game.WaitFor(l => l.StartsWith("text Kitchen/Customers/Customer", StringComparison.Ordinal) && l.Contains("/ComboText ", StringComparison.Ordinal), "a combo", TimeSpan.FromSeconds(90));
+
+        Assert.Matches(@"/ComboText \+[1-5] DISH \\n COMBO$", combo);
+    }
+
     /// <summary>The texts the loading screens' percentage was drawn with, in order.</summary>
     private static List<string> Percents(GameProcess game) =>
         [.. game.Lines.Where(l => l.StartsWith(LoadingPercent, StringComparison.Ordinal)).Select(l => l[LoadingPercent.Length..])];

@@ -42,8 +42,8 @@ public interface ILevelHud
     /// <summary>Adds the extra time to the clock.</summary>
     void addSecondsTime();
 
-    /// <summary>Sets the customer counter to the three extra customers.</summary>
-    void decreaseCustomer();
+    /// <summary>Sets the customer counter to the extra customers coming.</summary>
+    void decreaseCustomer(int customers);
 
     /// <summary>Makes the pause button usable.</summary>
     void enablePauseButton();

@@ -1,5 +1,6 @@
 using Fryhaven.Engine.Routines;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Level.Scoring;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Level;
@@ -15,6 +16,9 @@ public partial class Table
     public const int warningOffersPerLevel = 2;
 
     public const double secondsBeforeSideTargetOffer = 2;
+
+    /// <summary>The customers one use of extra customers brings: the level's last three come again, or all when it has fewer.</summary>
+    public int extraCustomersComing => Math.Min(TimerOrCustomer.extraCustomers, totalCustomersOfLevel);
 
     /// <summary>The amount reached toward the main target and the target, or null when the task is none of the three.</summary>
     public (int Amount, int Target)? AmountAndTarget() => currentTask switch
@@ -59,9 +63,9 @@ public partial class Table
             economy.SUBTRACT_TOTAL_EXTRA_CUSTOMER(1);
             AchievementCounters.Add(Services.Settings, C.beaucoupCustomers, 1);
             Hud.enableTopUI();
-            customerCounter = Math.Max(0, totalCustomersOfLevel - 3);
+            customerCounter = totalCustomersOfLevel - extraCustomersComing;
             customersInOut = customerCounter;
-            Hud.decreaseCustomer();
+            Hud.decreaseCustomer(extraCustomersComing);
         }
 
         startSendCustomers();

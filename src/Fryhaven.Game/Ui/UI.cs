@@ -201,16 +201,19 @@ public class UI : Component, IBackKeyHandler
         }
     }
 
+    /// <summary>A loading screen's progress as every loader of the game writes it: whole percent, like "70%".</summary>
+    public static string ProgressText(float progress) => (int)(progress * 100) + "%";
+
     /// <summary>
-    /// Loads a scene behind a loading screen: every frame its progress shows as "NN %" and on the fill, and the tips
-    /// stop changing near the end.
+    /// Loads a scene behind a loading screen: every frame its progress shows in percent (<see cref="ProgressText"/>) and
+    /// on the fill, and the tips stop changing near the end.
     /// </summary>
     public IEnumerable<Wait> LoadShowingProgress(string sceneName, RoutineHandle tips, TextLabel? percent, Picture? fill)
     {
         var load = World.Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
         {
-            percent?.Text = (int)(load.Progress * 100) + " %";
+            percent?.Text = ProgressText(load.Progress);
             fill?.FillAmount = load.Progress;
             if (load.Progress >= tipsStopAt)
             {

@@ -1,4 +1,6 @@
+using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Data;
+using Fryhaven.Game.Scenes.Level.Customers;
 using Fryhaven.TestSupport.Kitchen;
 
 namespace Fryhaven.Game.Tests.Level;
@@ -36,7 +38,7 @@ public sealed class ComboTests
     {
         var k = WithTwoBigOrders(seed);
         int[][] allowed = [[0], [0, 10], [0, 10, 20]];
-        string?[] comboTexts = [null, "+1DISH \n COMBO", "+2DISH \n COMBO"];
+        string?[] comboTexts = [null, "+1 DISH \n COMBO", "+2 DISH \n COMBO"];
         for (var serve = 0; serve < 3; serve++)
         {
             Assert.Contains(ServeAndLand(k), allowed[serve]);
@@ -48,6 +50,27 @@ public sealed class ComboTests
                 Assert.Equal(shown, text.Text);
             }
         }
+    }
+
+    /// <summary>
+    /// The combo text, two lines at its largest (1.7 times its size, lines a quarter apart), stays below the order
+    /// bubble with its dishes, on the customer who got the dish.
+    /// </summary>
+    [Fact]
+    public void The_combo_text_shows_on_its_customer_clear_of_the_order_bubble()
+    {
+        var k = WithTwoBigOrders();
+        ServeAndLand(k);
+        ServeAndLand(k);
+
+        var customer = k.AtCounter[0];
+        var text = customer.coinsText!.Owner;
+        Assert.True(text.ActiveSelf);
+        var bubble = customer.orderBox!;
+        var bubbleBottom = bubble.Position.Y + (bubble.GetComponent<Picture>()!.Size.Y * bubble.LossyScale.Y / 2);
+        var textTop = text.Position.Y - (2 * 1.25f * CustomersLayout.TextSize * 1.7f / 2);
+        Assert.True(textTop > bubbleBottom, $"the combo text's top ({textTop}) is not below the order bubble ({bubbleBottom})");
+        Assert.InRange(text.Position.X, customer.Owner.Position.X - 1, customer.Owner.Position.X + 1);
     }
 
     [Fact]

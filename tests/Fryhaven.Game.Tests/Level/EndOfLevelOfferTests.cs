@@ -41,12 +41,12 @@ public sealed class EndOfLevelOfferTests
         {
             WaitForWarning(k);
             Assert.Equal("Out of Customers!", k.Game.Text("WarningHeading"));
-            Assert.Equal("Want 3 Customers More?", k.Game.Text("WarningQuestion"));
+            Assert.Equal("Want 1 Customer More?", k.Game.Text("WarningQuestion"));
             Assert.Equal((6 - offer).ToString(), k.Game.Text("WarningStock"));
             Answer(k, "Warning", "WarningYes");
             Assert.False(k.IsShown("Warning"));
             Assert.True(k.IsShown(TestKitchenLayout.TopBarName));
-            Assert.Equal("3", k.CounterText);
+            Assert.Equal("1", k.CounterText);
             Assert.Equal(5 - offer, k.Settings.GetInt(GameConstants.extraCustomers));
             Assert.Equal(offer, k.Settings.GetInt(GameConstants.beaucoupCustomers));
         }
@@ -124,7 +124,8 @@ public sealed class EndOfLevelOfferTests
 
     /// <summary>
     /// Extra customers replay the last three orders (or all, when there are fewer) at 3, 8 and 15 s after the offer was
-    /// taken, whether the level ended before its 24-second send or after it, and nothing else is sent.
+    /// taken, whether the level ended before its 24-second send or after it, and nothing else is sent; the offer and the
+    /// counter promise the customers that come.
     /// </summary>
     [Theory]
     [MemberData(nameof(ExtraCustomerLevels))]
@@ -143,8 +144,11 @@ public sealed class EndOfLevelOfferTests
         }
 
         Assert.Equal(servedQuickly, k.Elapsed < 24);
+        var replayed = Math.Min(customers, 3);
+        Assert.Equal(replayed switch { 1 => "Want 1 Customer More?", 2 => "Want 2 Customers More?", _ => "Want 3 Customers More?" }, k.Game.Text("WarningQuestion"));
         LetTheDialogPop(k);
         var accepted = Answer(k, "Warning", "WarningYes");
+        Assert.Equal(replayed.ToString(), k.CounterText);
         var sends = new List<(double At, string Order)>();
         var seen = new HashSet<(Customer, int)>();
         while (!k.IsShown("Warning"))
@@ -158,10 +162,9 @@ public sealed class EndOfLevelOfferTests
             Assert.True(k.Elapsed - accepted < 120);
         }
 
-        var replayed = Math.Min(customers, 3);
         string[] expectedOrders = [.. Enumerable.Range(customers - replayed + 1, replayed).Select(i => "T1_A" + i)];
         Assert.Equal(expectedOrders, sends.Select(s => s.Order));
         Assert.All(sends.Zip(new[] { 3.0, 8.0, 15.0 }), pair => Assert.InRange(pair.First.At, pair.Second - 0.02, pair.Second + 0.02));
-        Assert.Equal((3 - replayed).ToString(), k.CounterText);
+        Assert.Equal("0", k.CounterText);
     }
 }

@@ -68,6 +68,37 @@ public sealed class LevelHudTests
         Assert.Equal(2, Opened(level, "ExitDialogue"));
     }
 
+    /// <summary>The ways back to play from a dialog opened while the level clock runs, as taps and back-key presses.</summary>
+    public static TheoryData<string, string[]> WaysBackToPlay => new()
+    {
+        { "pause, continue", ["tap Hud/TopBar/PauseButton", "tap Pause/Continue"] },
+        { "back key, play on", ["back", "tap ExitDialogue/PlayOn"] },
+        { "pause, restart, play on", ["tap Hud/TopBar/PauseButton", "tap Pause/Exit", "tap ExitDialogue/PlayOn"] },
+        { "no energy to restart, close", ["tap Hud/TopBar/PauseButton", "tap Pause/Exit", "tap ExitDialogue/Restart", "tap LowEnergy/Close"] },
+        { "pause, map, play on", ["tap Hud/TopBar/PauseButton", "tap Pause/Map", "tap LeaveDialogue/PlayOn"] },
+        { "candies, close", ["candies", "tap BuyCandies/Close"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysBackToPlay))]
+    public void The_level_clock_holds_while_a_dialog_is_up_and_runs_on_once_it_has_closed(string way, string[] steps)
+    {
+        var level = Table1Level.Start(4, before: s => s.SetInt(C.totalEnergy, 0));
+        level.AdvanceUntil(() => Clock(level) < 99, 10);
+        foreach (var step in steps)
+        {
+            var before = Clock(level);
+            Do(level, step);
+            level.Advance(2 * PopSeconds);
+            Assert.True(Clock(level) >= before - 1, $"{way}: the clock ran on under \"{step}\"");
+        }
+
+        var afterClosing = Clock(level);
+        level.Advance(5);
+
+        Assert.InRange(afterClosing - Clock(level), 4, 6);
+    }
+
     [Fact]
     public void The_back_key_does_nothing_while_paused()
     {
@@ -166,6 +197,25 @@ public sealed class LevelHudTests
         level.Tap(Table1Level.Dialog(dialog) + "/" + button);
 
         Assert.Equal(1, level.TimeScale);
+    }
+
+    private static int Clock(Table1Level level) => int.Parse(level.Game.Text("Hud/TopBar/Counter/CounterText"));
+
+    private static void Do(Table1Level level, string step)
+    {
+        switch (step)
+        {
+            case "back":
+                level.Game.Back();
+                break;
+            case "candies":
+                level.Hud.buyCandies();
+                break;
+            default:
+                var path = step["tap ".Length..];
+                level.Tap(path.StartsWith("Hud/", StringComparison.Ordinal) ? path : Table1Level.Dialog(path.Split('/')[0]) + "/" + path.Split('/')[1]);
+                break;
+        }
     }
 
     private static void Show(Table1Level level, string dialog)

@@ -92,7 +92,7 @@ public sealed class TestLevelHud : Component, ILevelHud
 
     public void addSecondsTime() => timerOrCustomer?.addSecondsTime();
 
-    public void decreaseCustomer() => timerOrCustomer?.decreaseCustomer();
+    public void decreaseCustomer(int customers) => timerOrCustomer?.decreaseCustomer(customers);
 
     public void enablePauseButton() => pauseButton?.Interactable = true;
 
@@ -104,7 +104,7 @@ public sealed class TestLevelHud : Component, ILevelHud
 
     public void showWarningDialogue()
     {
-        var offer = WarningOffer.For(Level.warningNumber, this.Economy());
+        var offer = WarningOffer.For(Level, this.Economy());
         warningHeading?.Text = offer.Heading;
         warningQuestion?.Text = offer.Question;
         warningStock?.Text = offer.Owned.ToString();

@@ -38,9 +38,10 @@ public sealed class Table1Level
 
     /// <summary>
     /// Opens level-sub (sub counted from 1); before runs on the empty save first, as a player's earlier progress; texts
-    /// bring other level data than the game's, clips other sounds, and config what the config file would set.
+    /// bring other level data than the game's, clips other sounds, and config what the config file would set. Without
+    /// ads given, no video is ever ready.
     /// </summary>
-    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ITextResources? texts = null, IClipSource? clips = null, IGameConfig? config = null)
+    public static Table1Level Start(int level, int sub = 1, Action<ISettingsStore>? before = null, int seed = 1, ISettingsStore? settings = null, ITextResources? texts = null, IClipSource? clips = null, IGameConfig? config = null, IAdvertising? ads = null)
     {
         var game = new HeadlessGame(new HeadlessOptions
         {
@@ -49,6 +50,7 @@ public sealed class Table1Level
             Texts = texts,
             Clips = clips,
             Config = config,
+            Ads = ads,
             RegisterScenes = scenes =>
             {
                 GameScenes.RegisterAll(scenes);

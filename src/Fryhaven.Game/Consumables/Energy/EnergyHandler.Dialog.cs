@@ -24,8 +24,6 @@ public sealed partial class EnergyHandler
     /// <summary>The price the dialog showed last.</summary>
     public int priceOfEnerygies;
 
-    private int MissingUnits => Math.Max(0, MAX - (Economy?.SET_GET_TOTAL_ENERGY_OF_GAME ?? MAX));
-
     public void clickOnBuyEnergyDialogue()
     {
         Sound?.buttonSound(1);
@@ -47,11 +45,9 @@ public sealed partial class EnergyHandler
         }
         else
         {
-            economy.SUBTRACT_TOTAL_GEMS_OF_GAME(gemsPerEnergy * MissingUnits);
+            Sale(economy).Buy();
             ui?.showGems();
             refillTimerText?.Text = noCountdown;
-            store.SetInt(GameConstants.isEnergyTimeInMiliSecondsStoreForDifference, 0);
-            store.SetInt(GameConstants.isTimerRunningForEnergy, 0);
             setFullEnergy();
         }
 
@@ -98,14 +94,13 @@ public sealed partial class EnergyHandler
     /// <summary>What the dialog says each time it opens: the price of the missing units, or that energy is full.</summary>
     private void FillBuyDialog()
     {
-        var missing = MissingUnits;
-        if (missing > 0 && Economy is { } economy)
+        if (Economy is { } economy && Sale(economy) is { MissingUnits: > 0 } sale)
         {
-            priceOfEnerygies = gemsPerEnergy * missing;
-            energyBuyInfo?.Text = economy.SET_GET_TOTAL_GEMS_OF_GAME < priceOfEnerygies ? "Buy" : priceOfEnerygies.ToString();
+            priceOfEnerygies = sale.Price;
+            energyBuyInfo?.Text = sale.PriceLabel;
             buyButtonOfBuyEnergy?.Owner.SetActive(true);
             watchVideoButton?.Owner.SetActive(true);
-            fullEnergyText?.Text = "Get " + missing + (missing == 1 ? " Energy By " : " Energies By ") + priceOfEnerygies + " Gems";
+            fullEnergyText?.Text = sale.Offer;
         }
         else
         {
@@ -115,4 +110,6 @@ public sealed partial class EnergyHandler
             watchVideoButton?.Owner.SetActive(false);
         }
     }
+
+    private EnergySale Sale(GameEconomy economy) => new(economy, store, MAX, gemsPerEnergy);
 }

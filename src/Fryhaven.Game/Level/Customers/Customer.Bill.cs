@@ -42,7 +42,7 @@ public sealed partial class Customer
         }));
     }
 
-    /// <summary>"+", the combo step and "DISH \n COMBO", over the slot that got the dish.</summary>
+    /// <summary>"+", the combo step and " DISH \n COMBO" on the customer who got the dish, under the order bubble.</summary>
     public void showComboText(int comboNumber, int orderNumber)
     {
         if (coinsText is null)
@@ -52,8 +52,8 @@ public sealed partial class Customer
 
         var text = coinsText.Owner;
         Tweens.Kill(text);
-        coinsText.Text = "+" + comboNumber + comboTextEnd;
-        text.Position = SlotPosition(orderNumber);
+        coinsText.Text = "+" + comboNumber + " " + comboTextEnd;
+        text.Position = comboTextPlace?.Position ?? SlotPosition(orderNumber);
         text.LocalScale = Vector2.One;
         text.SetActive(true);
         text.DoScale(1.7f, 0.4f).OnComplete(() => text.DoScale(1.2f, 1).OnComplete(() => text.SetActive(false)));

@@ -38,6 +38,9 @@ public sealed partial class Customer : Component
     public TextLabel? coinsText;
     public TextLabel? coinsCollectText;
 
+    /// <summary>Where the combo text shows, clear of the order bubble; without it the text shows on the slot served.</summary>
+    public SceneObject? comboTextPlace;
+
     /// <summary>0: the calm bar; 1: the angry bar.</summary>
     public Sprite?[] patienceBars = [];
 

@@ -5,7 +5,7 @@ using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Level.Hud;
 
-/// <summary>The buttons of the level's dialogs: pause, exit and restart, rate-us, the two offers and the candy purchase.</summary>
+/// <summary>The buttons of the level's dialogs: pause, exit, rate-us, the two offers and the candy purchase.</summary>
 public sealed partial class UiMAnager
 {
     /// <summary>The offers' answers close with a softer pop than the other dialogs.</summary>
@@ -61,51 +61,11 @@ public sealed partial class UiMAnager
         });
     }
 
-    /// <summary>
-    /// Restarts the level for one energy, after a rewarded video when one is ready. Without energy the player is told
-    /// how energy comes back instead, and nothing is spent.
-    /// </summary>
-    public void clickOnYesEnergyButton()
-    {
-        Sound?.buttonSound(1);
-        Sound?.popDownSound(1);
-        var economy = this.Economy();
-        if (economy.SET_GET_TOTAL_ENERGY_OF_GAME < 1)
-        {
-            exitDialogue?.Close(() =>
-            {
-                if (lowEnergyDialogue is not null)
-                {
-                    showDialogue(lowEnergyDialogue);
-                }
-            });
-            return;
-        }
-
-        AdOffers.ShowRewarded(Services.Ads, rewardIsMandatory: false, _ =>
-        {
-            gamePlayUI?.SetActive(true);
-            economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
-            World.Clock.TimeScale = 1;
-            loadScene(Level.levelSceneName);
-        });
-    }
-
     /// <summary>Play on: the exit dialog closes, and the back key works again at once.</summary>
     public override void clickOnPlayOn()
     {
         isBackKeyHeld = false;
         base.clickOnPlayOn();
-    }
-
-    /// <summary>The low-energy notice's button: back to the level.</summary>
-    public void clickOnLowEnergyOk()
-    {
-        isBackKeyHeld = false;
-        if (lowEnergyDialogue is not null)
-        {
-            clickOnCrossOfDialogues(lowEnergyDialogue);
-        }
     }
 
     /// <summary>Like: the game's store page from the config file opens (or the notice says there is none), and the results follow.</summary>
@@ -167,6 +127,7 @@ public sealed partial class UiMAnager
             if (affordable)
             {
                 gamePlayUI?.SetActive(true);
+                resumeClock();
                 return;
             }
 

@@ -13,7 +13,7 @@ namespace Fryhaven.Game.Level.Hud;
 /// button) and the level's dialogs, and the go-between through which the level controller reaches its widgets and
 /// result screens. A level dialog holds the game (time scale 0) once it has popped up; every button that leaves one
 /// sets the time scale back to 1 before its closing pop starts. The UiMAnager files split it by concern: the
-/// controller's requests here, the dialogs' buttons, and the move to another scene.
+/// controller's requests here, the dialogs' buttons, leaving the level for energy, and the move to another scene.
 /// </summary>
 public sealed partial class UiMAnager : UI, ILevelHud
 {
@@ -24,7 +24,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
     public Dialog? secondChanceDialogue;
     public Dialog? buyDazllerDialogue;
 
-    /// <summary>Tells the player a restart needs energy they do not have, and how energy comes back.</summary>
+    /// <summary>Tells the player a restart needs energy they do not have, and sells it.</summary>
     public Dialog? lowEnergyDialogue;
 
     public SceneObject? loading;
@@ -82,7 +82,11 @@ public sealed partial class UiMAnager : UI, ILevelHud
     /// <summary>The end of the level has begun: the clock ran out, the last customer left, or it was scored or failed.</summary>
     private bool HasEndBegun => table is { } t && (t.isGameCompleted || t.isTimeOut || t.isAllCustomerGone || t.isLevelFailed);
 
-    protected override void Start() => showGemsAndCoins();
+    protected override void Start()
+    {
+        WireEnergyDialogues();
+        showGemsAndCoins();
+    }
 
     void ILevelHud.showCoins() => showCoins();
 
@@ -129,7 +133,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
 
     public void addSecondsTime() => timerOrCustomer?.addSecondsTime();
 
-    public void decreaseCustomer() => timerOrCustomer?.decreaseCustomer();
+    public void decreaseCustomer(int customers) => timerOrCustomer?.decreaseCustomer(customers);
 
     public void enablePauseButton() => pauseButton?.Interactable = true;
 
@@ -151,7 +155,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
         }
 
         warningDialogueCounter++;
-        var offer = WarningOffer.For(Level.warningNumber, this.Economy());
+        var offer = WarningOffer.For(Level, this.Economy());
         warningHeading?.Text = offer.Heading;
         warningdialogueText?.Text = offer.Question;
         totalNumberOfAvailableExtraCustomerOrSeconds?.Text = offer.Owned.ToString();
@@ -215,7 +219,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
         updateBoosterText();
         if (table is not null)
         {
-            totalNumberOfAvailableExtraCustomerOrSeconds?.Text = WarningOffer.For(table.warningNumber, economy).Owned.ToString();
+            totalNumberOfAvailableExtraCustomerOrSeconds?.Text = WarningOffer.For(table, economy).Owned.ToString();
         }
     }
 
@@ -232,11 +236,17 @@ public sealed partial class UiMAnager : UI, ILevelHud
         dialog.Show(() => World.Clock.TimeScale = 0);
     }
 
+    /// <summary>
+    /// Back to play: the top bar shows again, the game runs, and once the dialog has closed the level clock runs on
+    /// (it stops whenever the top bar it sits on is hidden).
+    /// </summary>
     public override void clickOnCrossOfDialogues(Dialog dialog)
     {
         gamePlayUI?.SetActive(true);
         World.Clock.TimeScale = 1;
-        base.clickOnCrossOfDialogues(dialog);
+        Sound?.buttonSound(1);
+        Sound?.popUpSound(1);
+        dialog.Close(resumeClock);
     }
 
     /// <summary>The boost bar's dialogs open over the pause dialog: it pops away and the level stays held.</summary>
@@ -268,6 +278,7 @@ public sealed partial class UiMAnager : UI, ILevelHud
         if (lastDialogueOpened is null)
         {
             gamePlayUI?.SetActive(true);
+            resumeClock();
         }
 
         base.clickOnCrossButtonOfShop();

@@ -10,6 +10,8 @@ public sealed class TimerOrCustomer : Component
 {
     public const int clockMode = 0;
     public const int customerMode = 1;
+
+    /// <summary>The customers one use of extra customers brings, when the level has that many.</summary>
     public const int extraCustomers = 3;
 
     public ILevelHud? uiManager;
@@ -79,9 +81,10 @@ public sealed class TimerOrCustomer : Component
         ShowCount();
     }
 
-    public void decreaseCustomer()
+    /// <summary>The counter shows the customers that one use of extra customers brings.</summary>
+    public void decreaseCustomer(int customers)
     {
-        totalToDecrease = extraCustomers;
+        totalToDecrease = customers;
         ShowCount();
     }
 

@@ -10,8 +10,15 @@ public sealed record WarningOffer(string Heading, string Question, int Owned, in
     public const string outOfCustomers = "Out of Customers!";
     public const string moreCustomers = "Want 3 Customers More?";
 
-    /// <summary>The offer for a level's limit (0 a clock, 1 customers), with the stock the player owns.</summary>
-    public static WarningOffer For(int warningNumber, GameEconomy economy) => warningNumber == TimerOrCustomer.clockMode
+    /// <summary>
+    /// The offer for the level's limit (a clock or customers), with the stock the player owns; the customers promised
+    /// are those that will come, fewer than three in a level with fewer customers.
+    /// </summary>
+    public static WarningOffer For(Table level, GameEconomy economy) => level.warningNumber == TimerOrCustomer.clockMode
         ? new(outOfTime, moreTime, economy.SET_GET_TOTAL_EXTRA_TIME_SECONDS, TimerOrCustomer.clockMode)
-        : new(outOfCustomers, moreCustomers, economy.SET_GET_TOTAL_EXTRA_CUSTOMER, TimerOrCustomer.customerMode);
+        : new(outOfCustomers, MoreCustomers(level.extraCustomersComing), economy.SET_GET_TOTAL_EXTRA_CUSTOMER, TimerOrCustomer.customerMode);
+
+    public static string MoreCustomers(int customers) => customers == TimerOrCustomer.extraCustomers
+        ? moreCustomers
+        : "Want " + customers + (customers == 1 ? " Customer More?" : " Customers More?");
 }

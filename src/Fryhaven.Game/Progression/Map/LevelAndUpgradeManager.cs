@@ -8,6 +8,7 @@ using Fryhaven.Game.Consumables.Gifts;
 using Fryhaven.Game.Data;
 using Fryhaven.Game.Progression.Upgrades;
 using Fryhaven.Game.Services;
+using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 
 namespace Fryhaven.Game.Progression.Map;
@@ -136,7 +137,7 @@ public sealed class LevelAndUpgradeManager : Component
         {
             if (frame++ % 2 == 0)
             {
-                LoadingText?.Text = (load.Progress * 100).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+                LoadingText?.Text = UI.ProgressText(load.Progress);
                 fillLoadingImage?.FillAmount = load.Progress;
             }
 

@@ -61,6 +61,7 @@ public static class LevelSceneBuilder
         hud.boostManager?.tutorialHand = tutorial;
         hud.targetedScript?.tutorial = tutorial;
         Wire(table, hud, results, customers, places, pool, stations);
+        HudBuilder.KeepDialogsOnTop(hud.Owner);
         yield return 1;
     }
 

@@ -54,7 +54,8 @@ public static class CustomersBuilder
         var icon = parts.Picture("TargetIcon", root, L.TargetIcons[0], L.IconHomeOffset, shown: false);
         var textFrom = parts.Marker("TextFrom", root, L.TextFromOffset);
         var textTo = parts.Marker("TextTo", root, L.TextToOffset);
-        var comboText = parts.Label("ComboText", root, L.TextFromOffset, L.TextSize, Rgba.Of(Palette.Coin), shown: false);
+        var comboPlace = parts.Marker("ComboTextPlace", root, L.ComboTextOffset);
+        var comboText = parts.Label("ComboText", root, L.ComboTextOffset, L.TextSize, Rgba.Of(Palette.Coin), shown: false);
         var coinsText = parts.Label("CoinsText", root, L.TextFromOffset, L.TextSize, Rgba.Of(Palette.Cream), shown: false);
         var coinEffect = parts.Picture("CoinEffect", root, L.CoinEffectPicture, L.TextFromOffset, shown: false);
         coinEffect.Owner.AddComponent<FadingSparkle>();
@@ -72,6 +73,7 @@ public static class CustomersBuilder
             patienceBar = patience,
             targetedImage = icon,
             coinsText = comboText,
+            comboTextPlace = comboPlace,
             coinsCollectText = coinsText,
             patienceBars = [parts.Sprite(L.PatienceCalmPicture), parts.Sprite(L.PatienceAngryPicture)],
             imagesOfTarget = parts.Sprites(L.TargetIcons),

@@ -42,5 +42,8 @@ public static class CustomersLayout
     public static readonly Vector2 TextFromOffset = new(0, -180);
     public static readonly Vector2 TextToOffset = new(0, -360);
     public const float TextSize = 44;
+
+    /// <summary>The combo text, on the customer's chest: under the order bubble and the patience bar, above the counter.</summary>
+    public static readonly Vector2 ComboTextOffset = new(0, 75);
     public const string CoinEffectPicture = "Kitchen/Sparkle";
 }

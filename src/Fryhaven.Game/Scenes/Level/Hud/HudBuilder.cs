@@ -6,6 +6,7 @@ using Fryhaven.Game.Level.Hud;
 using Fryhaven.Game.Level.Scoring;
 using Fryhaven.Game.Scenes.Boosts;
 using Fryhaven.Game.Ui;
+using E = Fryhaven.Game.Scenes.Energy.EnergyBarLayout;
 using L = Fryhaven.Game.Scenes.Level.Hud.HudLayout;
 
 namespace Fryhaven.Game.Scenes.Level.Hud;
@@ -21,6 +22,19 @@ public static class HudBuilder
         TopBar(parts, top, ui);
         Dialogs(parts, hud, ui);
         return ui;
+    }
+
+    /// <summary>
+    /// Puts the HUD's dialogs after all its other parts, keeping their own order, so that the dimmed backdrop of an open
+    /// dialog covers the top bar, the active boosts' icons and the treat buttons. Runs once every part of the HUD is made.
+    /// </summary>
+    public static void KeepDialogsOnTop(SceneObject hud)
+    {
+        var backdrops = hud.Children.Where(c => c.Children.Any(panel => panel.GetComponent<Dialog>()?.Backdrop == c)).ToList();
+        foreach (var backdrop in backdrops)
+        {
+            backdrop.SetAsLastSibling();
+        }
     }
 
     private static void TopBar(LevelParts parts, SceneObject top, UiMAnager ui)
@@ -83,6 +97,31 @@ public static class HudBuilder
         ui.pauseButton = pause;
     }
 
+    private static Button PauseButton(LevelParts parts, Dialog pause, string name, string picture, int place, string caption)
+    {
+        var button = parts.Button(name, pause.Owner, picture, L.PauseButtonOffsets[place], caption, L.ButtonTextSize);
+        button.Owner.LocalScale = new Vector2(L.PauseButtonScale);
+        return button;
+    }
+
+    /// <summary>The dialog a restart without energy opens: the map energy dialog's buy and video buttons, and a close button.</summary>
+    private static void LowEnergy(LevelParts parts, SceneObject hud, UiMAnager ui)
+    {
+        var dialog = DialogPanels.Panel(parts, hud, "LowEnergy", L.LowEnergyTitle);
+        ui.lowEnergyDialogue = dialog;
+        ui.lowEnergyText = DialogPanels.Body(parts, dialog, L.LowEnergyBody);
+        ui.lowEnergyReason = L.LowEnergyBody;
+        ui.maxEnergy = E.MaxEnergy;
+        ui.gemsPerEnergy = E.GemsPerEnergy;
+        parts.Picture("Icon", dialog.Owner, L.EnergyIcon, L.IconOffset, scale: L.EnergyIconScale);
+        var buy = parts.Button("Buy", dialog.Owner, L.GreenButton, L.LeftButtonOffset, oncePerShowing: true);
+        parts.Picture("Gem", buy.Owner, E.BuyCaptionGem, E.BuyGemOffset);
+        ui.lowEnergyPrice = parts.Label("Price", buy.Owner, E.BuyPriceOffset, E.BuyPriceSize, Rgba.Of(Palette.White));
+        buy.AddListener(ui.clickOnBuyEnergyButton);
+        parts.Button("Video", dialog.Owner, E.VideoPicture, L.RightButtonOffset, E.VideoCaption, L.ButtonTextSize).AddListener(ui.clickOnEnergyVideoButton);
+        DialogPanels.CloseButton(parts, dialog, oncePerShowing: true).AddListener(ui.clickOnCrossOfLowEnergyDialogue);
+    }
+
     private static TextLabel Aligned(TextLabel label, TextAlign align)
     {
         label.Align = align;
@@ -95,8 +134,9 @@ public static class HudBuilder
         var pause = DialogPanels.Panel(parts, hud, "Pause", L.PauseTitle);
         ui.pauseDialogue = pause;
         ui.levelNumberOnPauseDialogue = parts.Label("Caption", pause.Owner, L.IconOffset, L.TitleSize, L.BodyColour, outlined: false);
-        parts.Button("Continue", pause.Owner, L.GreenButton, L.LeftButtonOffset, L.ContinueCaption, L.ButtonTextSize).AddListener(() => ui.clickOnContineuButton(pause));
-        parts.Button("Exit", pause.Owner, L.OrangeButton, L.RightButtonOffset, L.RestartCaption, L.ButtonTextSize).AddListener(ui.clickOnExitButton);
+        PauseButton(parts, pause, "Continue", L.GreenButton, 0, L.ContinueCaption).AddListener(() => ui.clickOnContineuButton(pause));
+        PauseButton(parts, pause, "Exit", L.OrangeButton, 1, L.RestartCaption).AddListener(ui.clickOnExitButton);
+        PauseButton(parts, pause, "Map", L.BlueButton, 2, L.MapCaption).AddListener(ui.clickOnMapButton);
         BoostBarBuilder.Build(parts, pause.Owner, L.PauseBoostBarOffset, hud, ui, L.ActiveBoostSlots);
 
         var exit = DialogPanels.Panel(parts, hud, "ExitDialogue", L.ExitTitle);
@@ -105,11 +145,15 @@ public static class HudBuilder
         parts.Button("Restart", exit.Owner, L.OrangeButton, L.LeftButtonOffset, L.RestartCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnYesEnergyButton);
         parts.Button("PlayOn", exit.Owner, L.GreenButton, L.RightButtonOffset, L.PlayOnCaption, L.ButtonTextSize).AddListener(ui.clickOnPlayOn);
 
-        var lowEnergy = DialogPanels.Panel(parts, hud, "LowEnergy", L.LowEnergyTitle);
-        ui.lowEnergyDialogue = lowEnergy;
-        DialogPanels.Body(parts, lowEnergy, L.LowEnergyBody);
-        parts.Picture("Icon", lowEnergy.Owner, L.EnergyIcon, L.IconOffset, scale: L.EnergyIconScale);
-        parts.Button("Ok", lowEnergy.Owner, L.GreenButton, L.MiddleButtonOffset, L.OkCaption, L.ButtonTextSize).AddListener(ui.clickOnLowEnergyOk);
+        var leave = DialogPanels.Panel(parts, hud, "LeaveDialogue", L.LeaveTitle);
+        ui.leaveDialogue = leave;
+        ui.leaveText = DialogPanels.Body(parts, leave, L.LeaveCostBody);
+        ui.leaveCostText = L.LeaveCostBody;
+        ui.leaveFreeText = L.LeaveFreeBody;
+        parts.Button("Leave", leave.Owner, L.OrangeButton, L.LeftButtonOffset, L.MapCaption, L.ButtonTextSize, oncePerShowing: true).AddListener(ui.clickOnLeaveButton);
+        parts.Button("PlayOn", leave.Owner, L.GreenButton, L.RightButtonOffset, L.PlayOnCaption, L.ButtonTextSize).AddListener(ui.clickOnStayButton);
+
+        LowEnergy(parts, hud, ui);
 
         var rate = DialogPanels.Panel(parts, hud, "Rate", L.RateTitle);
         ui.rateDialogue = rate;

@@ -98,10 +98,16 @@ public static class HudLayout
     public static readonly Vector2 UpperButtonOffset = new(0, 70);
     public const string GreenButton = "ButtonGreen";
     public const string OrangeButton = "Ui/ButtonOrange";
+    public const string BlueButton = "Ui/ButtonBlue";
     public const string CloseButton = "Ui/Close";
 
     public const string PauseTitle = "Paused";
     public static readonly Vector2 PauseBoostBarOffset = new(0, 30);
+
+    /// <summary>The pause dialog's three buttons in a row, a little smaller than a dialog's two.</summary>
+    public static readonly Vector2[] PauseButtonOffsets = [new(-280, 210), new(0, 210), new(280, 210)];
+    public const float PauseButtonScale = 0.72f;
+    public const string MapCaption = "Map";
 
     /// <summary>Where the icons of the level's active boosts settle, under the top bar's left end.</summary>
     public static readonly Vector2[] ActiveBoostSlots = [.. Enumerable.Range(0, 5).Select(i => new Vector2(70 + (i * 88), 172))];
@@ -110,8 +116,11 @@ public static class HudLayout
     public const string ExitTitle = "Restart level?";
     public const string ExitBody = "Restarting costs 1 energy.";
     public const string PlayOnCaption = "Play on";
+    public const string LeaveTitle = "Leave level?";
+    public const string LeaveCostBody = "Leaving costs 1 energy.";
+    public const string LeaveFreeBody = "You have no energy left to lose.";
     public const string LowEnergyTitle = "No energy";
-    public const string LowEnergyBody = "You need 1 energy to restart.\nEnergy refills by itself over time.";
+    public const string LowEnergyBody = "You need 1 energy to restart.";
     public const string OkCaption = "OK";
     public const string RateTitle = "Enjoying it?";
     public const string RateBody = "Tell us what you think of the steakhouse!";

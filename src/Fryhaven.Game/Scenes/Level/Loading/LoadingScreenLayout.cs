@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Style;
+using Fryhaven.Game.Ui;
 
 namespace Fryhaven.Game.Scenes.Level.Loading;
 
@@ -51,7 +52,7 @@ public static class LoadingScreenLayout
     public static readonly Vector2 BarPosition = new(960, 810);
     public static readonly Vector2 PercentOffset = new(0, -3);
     public const float PercentSize = 40;
-    public const string StartPercent = "0 %";
+    public static readonly string StartPercent = UI.ProgressText(0);
     public const string TipBadgePicture = "Ui/Tab";
     public static readonly Vector2 TipBadgePosition = new(960, 905);
     public const float TipBadgeScale = 1.1f;

@@ -1,5 +1,4 @@
 using Fryhaven.TestSupport.Consumables;
-using Xunit;
 
 namespace Fryhaven.Game.Tests.Energy;
 

@@ -1,4 +1,3 @@
-using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Scenes;

@@ -1,4 +1,3 @@
-using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Shopping;
 using Fryhaven.Game.Services;
 using Fryhaven.TestSupport.Menu;

@@ -1,7 +1,6 @@
 using Fryhaven.Engine.Services;
 using Fryhaven.Engine.Widgets;
 using Fryhaven.Game.Consumables.Shopping;
-using Fryhaven.TestSupport;
 using Fryhaven.TestSupport.Level;
 using Fryhaven.TestSupport.Map;
 using Fryhaven.TestSupport.Menu;

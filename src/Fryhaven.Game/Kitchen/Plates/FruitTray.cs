@@ -1,4 +1,3 @@
-using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Items;
 using Fryhaven.Game.Services;
 using System.Numerics;

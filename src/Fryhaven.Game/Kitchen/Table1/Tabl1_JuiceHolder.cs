@@ -1,4 +1,3 @@
-using Fryhaven.Game.Data;
 using Fryhaven.Game.Kitchen.Makers;
 
 namespace Fryhaven.Game.Kitchen.Table1;

@@ -1,5 +1,4 @@
 using Fryhaven.Game.Data;
-using Fryhaven.Game.Services;
 using Fryhaven.Game.Ui;
 using C = Fryhaven.Game.Data.GameConstants;
 

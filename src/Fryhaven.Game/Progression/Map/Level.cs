@@ -2,7 +2,6 @@ using System.Globalization;
 using Fryhaven.Engine.Animation;
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Core;
-using Fryhaven.Engine.Effects;
 using Fryhaven.Engine.Routines;
 using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Widgets;
-using Fryhaven.Game.Consumables.Shopping;
 using Fryhaven.Game.Progression.Map;
 using Fryhaven.Game.Scenes.Level;
 using Fryhaven.Game.Scenes.Level.Hud;

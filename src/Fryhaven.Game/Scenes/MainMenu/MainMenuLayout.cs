@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
 
 namespace Fryhaven.Game.Scenes.MainMenu;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Fryhaven.Game.Ui;
 using Fryhaven.Engine.Style;
 
 namespace Fryhaven.Game.Scenes.Level.Candies;

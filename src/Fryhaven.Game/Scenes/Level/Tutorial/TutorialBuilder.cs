@@ -1,5 +1,4 @@
 using Fryhaven.Engine.Core;
-using Fryhaven.Game.Level.Tutorial;
 using L = Fryhaven.Game.Scenes.Level.Tutorial.TutorialLayout;
 
 namespace Fryhaven.Game.Scenes.Level.Tutorial;

@@ -43,6 +43,9 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
     /// <summary>The add-ons the levels unlock, in the order of the table's unlock list.</summary>
     public List<SceneObject> UnlockItems { get; } = [];
 
+    /// <summary>The juice glass each juicer fills, whose copies ask the level who wants them.</summary>
+    private readonly List<Table1_Juice> juices = [];
+
     public void Build()
     {
         for (var i = 0; i < L.StovePositions.Length; i++)
@@ -76,7 +79,7 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
     public void Wire(Game.Level.Table table)
     {
         var steakhouse = table as Game.Level.Table1 ?? throw new ArgumentException("The steak counter is played under the steakhouse's own controller.", nameof(table));
-        foreach (var juice in counter.Scene!.AllObjects().SelectMany(o => o.GetComponents<Table1_Juice>()))
+        foreach (var juice in juices)
         {
             juice.table = steakhouse;
         }
@@ -190,6 +193,7 @@ public sealed class Table1StationsBuilder(LevelParts parts, SceneObject counter,
             fillImages = parts.Sprites(L.Upgrades.Select(L.FillPicture)),
             upgradeTableImages = parts.Sprites(L.Upgrades.Select(L.JuicePicture)),
         });
+        juices.Add(template);
         var timer = Timer(juicer, L.JuicerTimerOffset);
         Makers.makers.Add(juicer.AddComponent(new Table1_Juicer
         {

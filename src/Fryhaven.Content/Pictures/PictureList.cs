@@ -13,24 +13,39 @@ using Fryhaven.Content.Pictures.Upgrades;
 
 namespace Fryhaven.Content.Pictures;
 
-/// <summary>Every picture of the game, folder by folder. A new folder adds its list here.</summary>
+/// <summary>
+/// Every picture of the game, folder by folder, each folder on the sheet of the scenes that draw it. A new folder
+/// adds its list here; a new counter adds its own sheet in one line.
+/// </summary>
 internal static class PictureList
 {
-    public static IReadOnlyList<Picture> All() =>
-    [
-        .. BasicPictures.All(),
-        .. UiPictures.All(),
-        .. KitchenPictures.All(),
-        .. Table1Pictures.All(),
-        .. OrderPictures.All(),
-        .. CustomerPictures.All(),
-        .. HudPictures.All(),
-        .. DialogPictures.All(),
-        .. Worlds.WorldPictures.All(),
-        .. MenuPictures.All(),
-        .. MapPictures.All(),
-        .. Maker.MakerPictures.All(),
-        .. TutorialPictures.All(),
-        .. UpgradePictures.All(),
-    ];
+    /// <summary>
+    /// Pictures of a folder that every scene draws: the loading screen's sparkle and its house dish, and the lock
+    /// the restaurants' map puts on a closed one. They go on the shared sheet.
+    /// </summary>
+    private static readonly HashSet<string> DrawnEverywhere = ["Kitchen/Sparkle", "Table1/Plate", "Table1/Steak/Cooked/2", "Table1/Lock"];
+
+    public static IReadOnlyList<Picture> All() => [.. Sheets().SelectMany(sheet => sheet.Pictures)];
+
+    public static IReadOnlyList<PictureSheet> Sheets()
+    {
+        (string Name, IEnumerable<Picture> Pictures)[] folders =
+        [
+            (SheetNames.Shared, [.. BasicPictures.All(), .. UiPictures.All(), .. HudPictures.All(), .. DialogPictures.All(), .. TutorialPictures.All()]),
+            (SheetNames.Menu, MenuPictures.All()),
+            (SheetNames.Worlds, Worlds.WorldPictures.All()),
+            (SheetNames.Map, [.. MapPictures.All(), .. Maker.MakerPictures.All()]),
+            (SheetNames.Upgrades, UpgradePictures.All()),
+            (SheetNames.Level, [.. KitchenPictures.All(), .. OrderPictures.All(), .. CustomerPictures.All()]),
+            (SheetNames.Table1, Table1Pictures.All()),
+        ];
+        var lists = folders.Select(folder => (folder.Name, Pictures: folder.Pictures.ToList())).ToList();
+        var lifted = lists.SelectMany(list => list.Pictures).Where(picture => DrawnEverywhere.Contains(picture.Name)).ToList();
+        return
+        [
+            .. lists.Select(list => new PictureSheet(
+                list.Name,
+                [.. list.Pictures.Where(picture => !DrawnEverywhere.Contains(picture.Name)), .. list.Name == SheetNames.Shared ? lifted : []])),
+        ];
+    }
 }

@@ -8,11 +8,10 @@ namespace Fryhaven.Content.Sound;
 
 /// <summary>
 /// Built clips kept on disk between runs, one file a clip, so a second start does not synthesise them again. A
-/// file is used only when it was written by this very build of the recipe (the module versions of the assembly
-/// the recipe lives in and of this one, which change whenever their code does) and its checksum holds; anything
-/// else, a damaged, cut-short or stale file, is rebuilt and written again. Files are written under a temporary
-/// name and renamed into place, so a reader never sees half a file, and a folder that cannot be written only
-/// means the clips are synthesised every time.
+/// file is used only when it was written from the same sources as this build's (so two builds of the same code
+/// share the files) and its checksum holds; anything else, a damaged, cut-short or stale file, is rebuilt and
+/// written again. Files are written under a temporary name and renamed into place, so a reader never sees half a
+/// file, and a folder that cannot be written only means the clips are synthesised every time.
 /// </summary>
 internal sealed class ClipCache(string folder)
 {
@@ -88,12 +87,17 @@ internal sealed class ClipCache(string folder)
         }
     }
 
-    /// <summary>What the samples were made from: both assemblies' builds, the recipe's class and the clip's name.</summary>
-    private static byte[] Key(SoundClip recipe)
+    /// <summary>
+    /// What the samples were made from: the version of the sources that synthesise them (or, for a recipe that lives
+    /// in another assembly, that assembly's build), the recipe's class and the clip's name.
+    /// </summary>
+    internal static byte[] Key(SoundClip recipe)
     {
         var type = recipe.GetType();
-        var what = $"{typeof(ClipCache).Assembly.ManifestModule.ModuleVersionId}|{type.Assembly.ManifestModule.ModuleVersionId}|{type.FullName}|{recipe.Name}";
-        return SHA256.HashData(Encoding.UTF8.GetBytes(what));
+        var code = type.Assembly == typeof(ClipCache).Assembly
+            ? SourceVersion.Hash
+            : $"{SourceVersion.Hash}|{type.Assembly.ManifestModule.ModuleVersionId}";
+        return SHA256.HashData(Encoding.UTF8.GetBytes($"{code}|{type.FullName}|{recipe.Name}"));
     }
 
     private static void TryDelete(string path)

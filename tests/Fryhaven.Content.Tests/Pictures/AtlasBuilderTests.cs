@@ -17,7 +17,7 @@ public sealed class AtlasBuilderTests
     {
         var pictures = SolidPictures(count, seed, largest);
 
-        var atlas = new AtlasBuilder(pageSize, padding).Build(pictures);
+        var atlas = Paint(new AtlasBuilder(pageSize, padding), pictures);
 
         Assert.Equal(pictures.Select(p => p.Name), atlas.Sprites.Select(s => s.Name));
         foreach (var page in atlas.Pages)
@@ -52,7 +52,7 @@ public sealed class AtlasBuilderTests
     {
         var pictures = Enumerable.Range(0, 9).Select(i => new SolidPicture($"Tile{i}", 60, 60, SKColors.Red)).ToList();
 
-        var atlas = new AtlasBuilder(128, 2).Build(pictures);
+        var atlas = Paint(new AtlasBuilder(128, 2), pictures);
 
         Assert.True(atlas.Pages.Count >= 3);
         Assert.Equal(Enumerable.Range(0, atlas.Pages.Count), atlas.Pages.Select(page => page.Index));
@@ -67,7 +67,7 @@ public sealed class AtlasBuilderTests
     {
         var pictures = new Picture[] { new SolidPicture("Huge", width, height, SKColors.Blue) };
 
-        var error = Assert.Throws<ArgumentException>(() => new AtlasBuilder(128, 2).Build(pictures));
+        var error = Assert.Throws<ArgumentException>(() => Paint(new AtlasBuilder(128, 2), pictures));
 
         Assert.Contains("Huge", error.Message, StringComparison.Ordinal);
     }
@@ -77,9 +77,69 @@ public sealed class AtlasBuilderTests
     {
         var pictures = new Picture[] { new SolidPicture("Twin", 10, 10, SKColors.Blue), new SolidPicture("Twin", 20, 20, SKColors.Red) };
 
-        Assert.Throws<ArgumentException>(() => new AtlasBuilder().Build(pictures));
+        Assert.Throws<ArgumentException>(() => Paint(new AtlasBuilder(), pictures));
         Assert.Throws<ArgumentException>(() => new SpriteCatalog(pictures));
     }
+
+    [Theory]
+    [MemberData(nameof(SheetCases))]
+    public void Each_sheet_gets_pages_of_its_own_and_wide_ones_only_when_one_page_would_not_hold_it(int[][] sheetPictureSizes, int[][] expectedWidths)
+    {
+        var sheets = sheetPictureSizes
+            .Select((sizes, s) => new PictureSheet($"sheet{s}", [.. sizes.Select((size, i) => new SolidPicture($"S{s}P{i}", size, size, new SKColor((byte)(40 + (s * 60)), (byte)(200 - (i * 7 % 150)), 90)))]))
+            .ToList();
+
+        var atlas = new PaintedAtlas(sheets, new AtlasBuilder(128, 2, 256));
+        var painted = atlas.LoadAll();
+
+        Assert.Equal(expectedWidths, sheets.Select(sheet => atlas.Pages.Where(p => p.Sheet == sheet.Name).Select(p => p.Width).ToArray()));
+        Assert.Equal(Enumerable.Range(0, atlas.PageCount), atlas.Pages.Select(p => p.Index));
+        foreach (var sheet in sheets)
+        {
+            Assert.All(sheet.Pictures, picture => Assert.Equal(sheet.Name, atlas.Pages[atlas.Find(picture.Name)!.Page].Sheet));
+        }
+
+        foreach (var page in painted.Pages)
+        {
+            var packed = atlas.Pages[page.Index];
+            Assert.Equal((packed.Width, packed.Height), (page.Width, page.Height));
+            Assert.InRange(page.Height, 1, page.Width);
+            var onPage = painted.Sprites.Where(s => s.Page == page.Index).ToList();
+            Assert.True(onPage.Max(s => s.Region.Y + s.Region.Height) + (2 * 2) >= page.Height, $"Page {page.Index} is taller than its pictures need.");
+            foreach (var sprite in onPage)
+            {
+                AssertClearOf(sprite.Region, 2, page, onPage);
+                var picture = (SolidPicture)sheets.SelectMany(sheet => sheet.Pictures).Single(p => p.Name == sprite.Name);
+                Assert.All(PagePixels.In(page, sprite.Region), pixel => Assert.Equal((picture.Colour.Red, picture.Colour.Green, picture.Colour.Blue), (pixel.R, pixel.G, pixel.B)));
+            }
+        }
+    }
+
+    public static TheoryData<int[][], int[][]> SheetCases => new()
+    {
+        // Two small sheets that would fit one page together still get a page each.
+        { [[40, 40], [40]], [[128], [128]] },
+
+        // Nine 60 px squares need three 128 pages, but fit one wide page; the small sheet keeps its normal page.
+        { [[60, 60, 60, 60, 60, 60, 60, 60, 60], [30]], [[256], [128]] },
+
+        // A picture wider than a normal page goes on a wide page.
+        { [[200], [100]], [[256], [128]] },
+
+        // A sheet too big for one wide page spills over several wide ones.
+        { [[120, 120, 120, 120, 120, 120, 120, 120, 120, 120]], [[256, 256, 256]] },
+    };
+
+    [Fact]
+    public void Two_sheets_with_one_name_are_refused()
+    {
+        PictureSheet[] sheets = [new("twin", [new SolidPicture("A", 10, 10, SKColors.Blue)]), new("twin", [new SolidPicture("B", 10, 10, SKColors.Red)])];
+
+        Assert.Throws<ArgumentException>(() => new PaintedAtlas(sheets, new AtlasBuilder()));
+    }
+
+    private static SpriteAtlas Paint(AtlasBuilder builder, IReadOnlyList<Picture> pictures) =>
+        new PaintedAtlas([new PictureSheet("test", pictures)], builder).LoadAll();
 
     private static void AssertClearOf(PixelRect region, int padding, SpriteAtlasPage page, List<Sprite> onPage)
     {

@@ -5,79 +5,130 @@ using SkiaSharp;
 namespace Fryhaven.Content.Pictures.Atlas;
 
 /// <summary>
-/// Paints pictures into atlas pages of premultiplied RGBA. Pictures are packed tallest first with a gap of
-/// transparent padding around each, so a renderer's filtering never pulls in a neighbour's pixels. Every
-/// picture paints straight into its own region of the page, in parallel; the result is the same bytes on
+/// Packs pictures onto atlas pages and paints a page's pictures into premultiplied RGBA. Each sheet gets pages of
+/// its own; a sheet that would spill over more than one page is packed onto wide pages instead, so a scene draws
+/// from as few textures as it can. Pictures are packed tallest first with a gap of transparent padding around each,
+/// so a renderer's filtering never pulls in a neighbour's pixels, and a page is only as tall as its pictures need.
+/// Every picture paints straight into its own region of the page, in parallel; the result is the same bytes on
 /// every run.
 /// </summary>
 public sealed class AtlasBuilder
 {
     public const int DefaultPageSize = 2048;
+    public const int DefaultWidePageSize = 4096;
     public const int DefaultPadding = 2;
 
     private const int BytesPerPixel = 4;
 
-    public AtlasBuilder(int pageSize = DefaultPageSize, int padding = DefaultPadding)
+    /// <param name="widePageSize">The size of the pages for a sheet too big for one page; no wider than a page when null.</param>
+    public AtlasBuilder(int pageSize = DefaultPageSize, int padding = DefaultPadding, int? widePageSize = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(pageSize, 0);
         ArgumentOutOfRangeException.ThrowIfNegative(padding);
+        ArgumentOutOfRangeException.ThrowIfLessThan(widePageSize ?? pageSize, pageSize, nameof(widePageSize));
         PageSize = pageSize;
         Padding = padding;
+        WidePageSize = widePageSize ?? pageSize;
     }
 
     public int PageSize { get; }
 
+    public int WidePageSize { get; }
+
     public int Padding { get; }
 
-    public SpriteAtlas Build(IReadOnlyList<Picture> pictures)
+    internal AtlasLayout Pack(IReadOnlyList<PictureSheet> sheets)
     {
-        var placements = Pack(pictures, out var packers);
-        var pages = new SpriteAtlasPage[packers.Count];
-        for (var i = 0; i < pages.Length; i++)
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        var sheetNames = new HashSet<string>(StringComparer.Ordinal);
+        var pages = new List<PackedPage>();
+        var placed = new List<IReadOnlyList<(Picture, Sprite)>>();
+        var byName = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        foreach (var sheet in sheets)
         {
-            // The last shelf decides how tall a page needs to be; the rest would be empty texture.
-            var height = Math.Min(PageSize, packers[i].UsedHeight + 2 * Padding);
-            pages[i] = new SpriteAtlasPage(i, PageSize, height, GC.AllocateArray<byte>(PageSize * height * BytesPerPixel, pinned: true));
+            if (!sheetNames.Add(sheet.Name))
+            {
+                throw new ArgumentException($"Two sheets are named \"{sheet.Name}\".", nameof(sheets));
+            }
+
+            foreach (var picture in sheet.Pictures)
+            {
+                if (!names.Add(picture.Name))
+                {
+                    throw new ArgumentException($"Two pictures are named \"{picture.Name}\".", nameof(sheets));
+                }
+            }
+
+            var packed = PackSheet(sheet.Pictures, PageSize, pages.Count);
+            if (packed is null || (packed.Count > 1 && WidePageSize > PageSize))
+            {
+                packed = PackSheet(sheet.Pictures, WidePageSize, pages.Count) ?? throw new ArgumentException(TooBig(sheet.Pictures), nameof(sheets));
+            }
+
+            foreach (var (width, height, onPage) in packed)
+            {
+                pages.Add(new PackedPage(pages.Count, sheet.Name, width, height));
+                placed.Add(onPage);
+                foreach (var (picture, sprite) in onPage)
+                {
+                    byName.Add(picture.Name, sprite);
+                }
+            }
         }
 
-        Parallel.ForEach(placements, placed => PaintInto(pages[placed.Sprite.Page], placed.Picture, placed.Sprite.Region));
-        var byName = placements.ToDictionary(placed => placed.Picture.Name, placed => placed.Sprite, StringComparer.Ordinal);
-        return new SpriteAtlas(pages, pictures.Select(picture => byName[picture.Name]).ToArray());
+        var sprites = sheets.SelectMany(sheet => sheet.Pictures).Select(picture => byName[picture.Name]).ToArray();
+        return new AtlasLayout(pages, sprites, placed);
     }
 
-    private List<(Picture Picture, Sprite Sprite)> Pack(IReadOnlyList<Picture> pictures, out List<SkylinePacker> packers)
+    internal SpriteAtlasPage Paint(AtlasLayout layout, int index)
     {
+        var page = layout.Pages[index];
+        var rgba = new byte[page.Width * page.Height * BytesPerPixel];
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            var start = pin.AddrOfPinnedObject();
+            Parallel.ForEach(layout.PlacedOn(index), placed => PaintInto(start, page.Width, placed.Picture, placed.Sprite.Region));
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        return new SpriteAtlasPage(index, page.Width, page.Height, rgba);
+    }
+
+    /// <summary>The sheet's pages (their size and what each holds) at that page size, or null when a picture does not fit one.</summary>
+    private List<(int Width, int Height, List<(Picture Picture, Sprite Sprite)> Placed)>? PackSheet(IReadOnlyList<Picture> pictures, int size, int firstPage)
+    {
+        if (pictures.Any(picture => picture.Width + (2 * Padding) > size || picture.Height + (2 * Padding) > size))
+        {
+            return null;
+        }
+
         var order = pictures
             .OrderByDescending(picture => picture.Height)
             .ThenByDescending(picture => picture.Width)
             .ThenBy(picture => picture.Name, StringComparer.Ordinal);
-        var pagePackers = new List<SkylinePacker>();
-        var placements = new List<(Picture, Sprite)>(pictures.Count);
-        var names = new HashSet<string>(StringComparer.Ordinal);
+        var packers = new List<SkylinePacker>();
+        var pages = new List<(int, List<(Picture, Sprite)>)>();
         foreach (var picture in order)
         {
-            if (!names.Add(picture.Name))
+            var (page, x, y) = Place(packers, size, picture.Width + Padding, picture.Height + Padding);
+            if (page == pages.Count)
             {
-                throw new ArgumentException($"Two pictures are named \"{picture.Name}\".", nameof(pictures));
+                pages.Add((0, []));
             }
 
-            if (picture.Width + 2 * Padding > PageSize || picture.Height + 2 * Padding > PageSize)
-            {
-                throw new ArgumentException(
-                    $"Picture \"{picture.Name}\" ({picture.Width}x{picture.Height}) does not fit an atlas page of {PageSize}x{PageSize}.",
-                    nameof(pictures));
-            }
-
-            var (page, x, y) = Place(pagePackers, picture.Width + Padding, picture.Height + Padding);
             var region = new PixelRect(x + Padding, y + Padding, picture.Width, picture.Height);
-            placements.Add((picture, new Sprite(picture.Name, picture.Width, picture.Height, page, region)));
+            pages[page].Item2.Add((picture, new Sprite(picture.Name, picture.Width, picture.Height, firstPage + page, region)));
         }
 
-        packers = pagePackers;
-        return placements;
+        // The last shelf decides how tall a page needs to be; the rest would be empty texture.
+        return [.. pages.Select((page, i) => (size, Math.Min(size, packers[i].UsedHeight + (2 * Padding)), page.Item2))];
     }
 
-    private (int Page, int X, int Y) Place(List<SkylinePacker> packers, int width, int height)
+    private (int Page, int X, int Y) Place(List<SkylinePacker> packers, int size, int width, int height)
     {
         for (var page = 0; page < packers.Count; page++)
         {
@@ -88,16 +139,22 @@ public sealed class AtlasBuilder
         }
 
         // The packing area leaves one padding at the right and bottom edges; each rectangle carries the other.
-        var packer = new SkylinePacker(PageSize - Padding, PageSize - Padding);
+        var packer = new SkylinePacker(size - Padding, size - Padding);
         packers.Add(packer);
         packer.TryPlace(width, height, out var newX, out var newY);
         return (packers.Count - 1, newX, newY);
     }
 
-    private static void PaintInto(SpriteAtlasPage page, Picture picture, PixelRect region)
+    private string TooBig(IReadOnlyList<Picture> pictures)
     {
-        var rowBytes = page.Width * BytesPerPixel;
-        var start = Marshal.UnsafeAddrOfPinnedArrayElement(page.Rgba, (region.Y * rowBytes) + (region.X * BytesPerPixel));
+        var picture = pictures.First(picture => picture.Width + (2 * Padding) > WidePageSize || picture.Height + (2 * Padding) > WidePageSize);
+        return $"Picture \"{picture.Name}\" ({picture.Width}x{picture.Height}) does not fit an atlas page of {WidePageSize}x{WidePageSize}.";
+    }
+
+    private static void PaintInto(nint pageStart, int pageWidth, Picture picture, PixelRect region)
+    {
+        var rowBytes = pageWidth * BytesPerPixel;
+        var start = pageStart + (region.Y * rowBytes) + (region.X * BytesPerPixel);
         var info = new SKImageInfo(region.Width, region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info, start, rowBytes)
             ?? throw new InvalidOperationException($"Could not open a canvas for picture \"{picture.Name}\".");

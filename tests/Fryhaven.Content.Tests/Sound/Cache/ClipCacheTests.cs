@@ -25,6 +25,16 @@ public sealed class ClipCacheTests : IDisposable
         Assert.Equal(["high.clip", "low.clip"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_clips_key_holds_from_load_to_load_and_changes_with_its_name_or_its_recipe()
+    {
+        var game = ContentLibrary.Clips[0];
+
+        Assert.Equal(ClipCache.Key(new CountedClip("low", 220)), ClipCache.Key(_low));
+        Assert.NotEqual(ClipCache.Key(_low), ClipCache.Key(_high));
+        Assert.NotEqual(ClipCache.Key(game), ClipCache.Key(new CountedClip(game.Name, 220)));
+    }
+
     [Theory]
     [InlineData("cut short")]
     [InlineData("empty")]

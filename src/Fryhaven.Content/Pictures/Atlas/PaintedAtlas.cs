@@ -1,0 +1,71 @@
+using Fryhaven.Engine.Assets;
+using Fryhaven.Engine.Services;
+
+namespace Fryhaven.Content.Pictures.Atlas;
+
+/// <summary>
+/// The game's pictures, packed at once and painted a page at a time when a page is asked for. Opening it costs
+/// only the packing: every sprite and every page's size and sheet are known before a pixel is painted. Given a
+/// cache folder, a page is read back from there when this very code and picture list painted it, and otherwise
+/// painted and written there for the next start. It keeps no pixels: each load hands out a page of its own.
+/// </summary>
+public sealed class PaintedAtlas : ISpriteSource, IPageSource
+{
+    private readonly AtlasBuilder builder;
+    private readonly AtlasLayout layout;
+    private readonly Dictionary<string, Sprite> byName;
+    private readonly PageCache? cache;
+    private int pagesPainted;
+
+    /// <param name="cacheFolder">The folder the pages are kept in between runs; none (paint every time) when null.</param>
+    /// <param name="log">Where a damaged page or a folder that cannot be written is said.</param>
+    public PaintedAtlas(IReadOnlyList<PictureSheet> sheets, AtlasBuilder builder, string? cacheFolder = null, ILog? log = null)
+    {
+        this.builder = builder;
+        layout = builder.Pack(sheets);
+        byName = layout.Sprites.ToDictionary(sprite => sprite.Name, StringComparer.Ordinal);
+        var key = AtlasKey.Of(builder, sheets);
+        Key = key;
+        cache = cacheFolder is null ? null : new PageCache(cacheFolder, key, log);
+    }
+
+    /// <summary>Every page's index, sheet and size, in page order.</summary>
+    public IReadOnlyList<PackedPage> Pages => layout.Pages;
+
+    /// <summary>The sprites in the order the pictures were given, sheet after sheet.</summary>
+    public IReadOnlyList<Sprite> Sprites => layout.Sprites;
+
+    public int PageCount => layout.Pages.Count;
+
+    /// <summary>The hash of what paints the pages, which a cached page must carry to be read back.</summary>
+    public ReadOnlyMemory<byte> Key { get; }
+
+    /// <summary>How many pages this atlas has painted (rather than read back) so far.</summary>
+    public int PagesPainted => Volatile.Read(ref pagesPainted);
+
+    public Sprite? Find(string name) => byName.GetValueOrDefault(name);
+
+    public SpriteAtlasPage Load(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
+        var packed = layout.Pages[index];
+        if (cache?.Read(packed) is { } kept)
+        {
+            return kept;
+        }
+
+        var page = builder.Paint(layout, index);
+        Interlocked.Increment(ref pagesPainted);
+        cache?.Write(page, packed);
+        return page;
+    }
+
+    /// <summary>Every page at once, read or painted in parallel, with the sprites that find pictures on them.</summary>
+    public SpriteAtlas LoadAll()
+    {
+        var pages = new SpriteAtlasPage[PageCount];
+        Parallel.For(0, pages.Length, i => pages[i] = Load(i));
+        return new SpriteAtlas(pages, layout.Sprites);
+    }
+}

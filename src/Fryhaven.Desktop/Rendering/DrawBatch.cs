@@ -35,9 +35,13 @@ internal sealed class DrawBatch : IDisposable
 
     public GraphicsDevice Device => device;
 
+    /// <summary>The draw calls made since the frame began.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Starts a frame: design space (1920x1080, y down) fills the current viewport.</summary>
     public void Begin()
     {
+        DrawCalls = 0;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, DesignSpace.Width, DesignSpace.Height, 0, 0, 1);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -154,6 +158,7 @@ internal sealed class DrawBatch : IDisposable
             {
                 pass.Apply();
                 device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+                DrawCalls++;
             }
         }
 

@@ -37,6 +37,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Called for every label drawn, after it was drawn.</summary>
     public Action<TextLabel>? LabelDrawn { get; set; }
 
+    /// <summary>The draw calls the last frame made.</summary>
+    public int DrawCalls => batch.DrawCalls;
+
     /// <param name="overlay">Rings drawn over everything (the bot's touches), or none.</param>
     public void Draw(World world, Letterbox box, IReadOnlyList<Ring>? overlay = null)
     {

@@ -22,6 +22,7 @@ internal sealed class FontLibrary : IDisposable
             FontResolutionFactor = 1,
             KernelWidth = 0,
             KernelHeight = 0,
+            GlyphRenderer = OutlineGlyphs.Render,
         });
         fonts.AddFont(File.ReadAllBytes(fontPath));
     }

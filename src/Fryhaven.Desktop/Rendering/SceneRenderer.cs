@@ -65,7 +65,7 @@ internal sealed class SceneRenderer : IDisposable
 
             if (held is not { IsEmpty: true })
             {
-                DrawObject(o, box.Scale);
+                DrawObject(o, box.Scale, world.Tweens);
             }
         }
 
@@ -100,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
         return right < 0 || left > DesignSpace.Width || bottom < 0 || top > DesignSpace.Height;
     }
 
-    private void DrawObject(SceneObject o, float pixelsPerDesign)
+    private void DrawObject(SceneObject o, float pixelsPerDesign, Fryhaven.Engine.Tweens.TweenRunner tweens)
     {
         foreach (var c in o.Components)
         {
@@ -118,7 +118,7 @@ internal sealed class SceneRenderer : IDisposable
                     pictures.Draw(picture);
                     break;
                 case TextLabel { Enabled: true } label when !IsOffCanvas(label, LabelReach):
-                    labels.Draw(label, pixelsPerDesign);
+                    labels.Draw(label, pixelsPerDesign, tweens);
                     LabelDrawn?.Invoke(label);
                     break;
                 case ParticleEmitter { Enabled: true } emitter:

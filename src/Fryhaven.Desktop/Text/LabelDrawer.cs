@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fryhaven.Desktop.Rendering;
+using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
 using FontStashSharp;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -10,13 +11,15 @@ namespace Fryhaven.Desktop.Text;
 /// <summary>
 /// Draws a text label inside its rectangle: broken into lines, aligned, with its outline drawn first as the same
 /// line in stroked glyphs (as wide as the outline, on screen) in the outline colour, the plain glyphs over it. Glyphs are rasterised at the size they appear on screen (the label's
-/// size times its object's scale times the window's), so text stays crisp in any window.
+/// size times its object's scale times the window's), so text stays crisp in any window; an object a tween is
+/// scaling counts at its resting size (<see cref="GlyphSize"/>), its glyphs scaled with it.
 /// </summary>
 internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
 {
     /// <param name="label">The label.</param>
     /// <param name="pixelsPerDesign">Back-buffer pixels per design pixel.</param>
-    public void Draw(TextLabel label, float pixelsPerDesign)
+    /// <param name="tweens">The game's tweens, asked which objects are scaling.</param>
+    public void Draw(TextLabel label, float pixelsPerDesign, TweenRunner tweens)
     {
         var color = Premultiplied.From(label.Color);
         if (label.Text.Length == 0 || color.A == 0 || label.FontSize <= 0)
@@ -25,8 +28,7 @@ internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
         }
 
         var world = label.Owner.WorldMatrix;
-        var objectScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant()));
-        var pixels = (int)MathF.Round(label.FontSize * objectScale * pixelsPerDesign);
+        var pixels = GlyphSize.Of(label, pixelsPerDesign, tweens);
         if (pixels < 1)
         {
             return;

@@ -7,6 +7,48 @@ namespace Fryhaven.Engine.Tests;
 
 public sealed class TweenTests
 {
+    public static TheoryData<string, bool> ScalingOrNot => new()
+    {
+        { "scale", true },
+        { "punch", true },
+        { "delayed scale", true },
+        { "move", false },
+        { "rotate", false },
+        { "fade", false },
+    };
+
+    // The renderer asks this to keep a popping label's glyph size, so only tweens of the object's own scale count,
+    // from the moment they are made (a delay included) until they end or are killed.
+    [Theory]
+    [MemberData(nameof(ScalingOrNot))]
+    public void Only_scale_and_punch_tweens_say_their_object_is_scaling_and_only_while_they_run(string kind, bool scales)
+    {
+        var t = new TestWorld();
+        var parent = t.Create("Dialog");
+        var o = t.Create("Label", parent);
+        var label = o.AddComponent<TextLabel>();
+        _ = kind switch
+        {
+            "scale" => o.DoScale(1.2f, 0.2f),
+            "punch" => o.DoPunchScale(new Vector2(0.3f), 0.2f),
+            "delayed scale" => o.DoScale(1.2f, 0.2f).SetDelay(0.1f),
+            "move" => o.DoMove(new Vector2(100, 0), 0.2f),
+            "rotate" => o.DoRotate(90, 0.2f),
+            _ => label.DoFade(0, 0.2f),
+        };
+
+        t.Step();
+        Assert.Equal(scales, t.World.Tweens.IsScaling(o));
+        Assert.False(t.World.Tweens.IsScaling(parent), "a parent is not scaling when its child is");
+        t.Step(30);
+        Assert.False(t.World.Tweens.IsScaling(o), "the tween has ended");
+
+        o.DoScale(2f, 1f);
+        t.Step();
+        t.World.Tweens.Kill(o);
+        Assert.False(t.World.Tweens.IsScaling(o), "a killed scale tween scales nothing");
+    }
+
     [Fact]
     public void A_chain_of_callbacks_lands_exactly_on_each_end_value_in_order()
     {

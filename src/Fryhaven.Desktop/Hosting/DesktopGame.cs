@@ -160,7 +160,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         base.Draw(gameTime);
         frameCpu.Stop();
-        Stats.Add(frameCpu.Elapsed.TotalMilliseconds);
+        Stats.Add(frameCpu.Elapsed.TotalMilliseconds, renderer.DrawCalls);
     }
 
     protected override void EndDraw()

@@ -4,9 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Fryhaven.Desktop.Rendering;
 
 /// <summary>
-/// Collects textured, coloured triangles in design space and draws them in as few calls as the order allows:
-/// consecutive shapes on the same texture (an atlas page, the glyph page) go out together. Premultiplied alpha,
-/// no culling (a mirrored picture has its corners the other way round), linear filtering.
+/// Collects textured, coloured triangles in design space and draws them in as few calls as the order allows: a
+/// shape joins an earlier call on its texture (an atlas page, the glyph page) when it overlaps nothing drawn in
+/// between (<see cref="RunPlanner"/>), so the picture is the one drawing every shape in order would give. A clip
+/// change sends everything so far. Premultiplied alpha, no culling (a mirrored picture has its corners the other
+/// way round), linear filtering.
 /// </summary>
 internal sealed class DrawBatch : IDisposable
 {
@@ -14,11 +16,8 @@ internal sealed class DrawBatch : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
-    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
-    private int[] indices = new int[6144];
-    private int vertexCount;
-    private int indexCount;
-    private Texture2D? texture;
+    private readonly RunPlanner planner = new();
+    private readonly List<DrawRun> runs = [];
 
     public DrawBatch(GraphicsDevice device)
     {
@@ -35,9 +34,13 @@ internal sealed class DrawBatch : IDisposable
 
     public GraphicsDevice Device => device;
 
+    /// <summary>The draw calls made since the frame began.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Starts a frame: design space (1920x1080, y down) fills the current viewport.</summary>
     public void Begin()
     {
+        DrawCalls = 0;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, DesignSpace.Width, DesignSpace.Height, 0, 0, 1);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -69,13 +72,16 @@ internal sealed class DrawBatch : IDisposable
     /// <summary>A quad from its four corners: top left, top right, bottom left, bottom right.</summary>
     public void Quad(Texture2D quadTexture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight, in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
     {
-        var first = Reserve(quadTexture, 4, 6);
+        var bounds = ShapeBounds.Of([topLeft, topRight, bottomLeft, bottomRight]);
+        var run = RunFor(quadTexture, bounds);
+        var first = run.Reserve(4, 6);
+        var vertices = run.Vertices;
         vertices[first] = topLeft;
         vertices[first + 1] = topRight;
         vertices[first + 2] = bottomLeft;
         vertices[first + 3] = bottomRight;
-        AddTriangle(first, first + 1, first + 2);
-        AddTriangle(first + 1, first + 3, first + 2);
+        run.AddTriangle(first, first + 1, first + 2);
+        run.AddTriangle(first + 1, first + 3, first + 2);
     }
 
     /// <summary>A triangle fan: the first vertex is the hub, the rest go round it.</summary>
@@ -86,11 +92,12 @@ internal sealed class DrawBatch : IDisposable
             return;
         }
 
-        var first = Reserve(fanTexture, fan.Length, (fan.Length - 2) * 3);
-        fan.CopyTo(vertices.AsSpan(first));
+        var run = RunFor(fanTexture, ShapeBounds.Of(fan));
+        var first = run.Reserve(fan.Length, (fan.Length - 2) * 3);
+        fan.CopyTo(run.Vertices.AsSpan(first));
         for (var i = 1; i < fan.Length - 1; i++)
         {
-            AddTriangle(first, first + i, first + i + 1);
+            run.AddTriangle(first, first + i, first + i + 1);
         }
     }
 
@@ -103,61 +110,52 @@ internal sealed class DrawBatch : IDisposable
             return;
         }
 
-        var first = Reserve(ribbonTexture, segments * 2 + 2, segments * 6);
-        pairs[..(segments * 2 + 2)].CopyTo(vertices.AsSpan(first));
+        var used = pairs[..(segments * 2 + 2)];
+        var run = RunFor(ribbonTexture, ShapeBounds.Of(used));
+        var first = run.Reserve(used.Length, segments * 6);
+        used.CopyTo(run.Vertices.AsSpan(first));
         for (var s = 0; s < segments; s++)
         {
             var a = first + (s * 2);
-            AddTriangle(a, a + 1, a + 2);
-            AddTriangle(a + 1, a + 3, a + 2);
+            run.AddTriangle(a, a + 1, a + 2);
+            run.AddTriangle(a + 1, a + 3, a + 2);
         }
     }
 
     public void Dispose() => effect.Dispose();
 
-    private int Reserve(Texture2D shapeTexture, int vertexNeed, int indexNeed)
+    private DrawRun RunFor(Texture2D shapeTexture, in ShapeBounds bounds)
     {
-        if (!ReferenceEquals(texture, shapeTexture))
+        var index = planner.Place(shapeTexture, bounds);
+        if (index == runs.Count)
         {
-            Flush();
-            texture = shapeTexture;
+            runs.Add(new DrawRun());
         }
 
-        if (vertexCount + vertexNeed > vertices.Length)
-        {
-            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + vertexNeed));
-        }
-
-        if (indexCount + indexNeed > indices.Length)
-        {
-            Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + indexNeed));
-        }
-
-        var first = vertexCount;
-        vertexCount += vertexNeed;
-        return first;
-    }
-
-    private void AddTriangle(int a, int b, int c)
-    {
-        indices[indexCount++] = a;
-        indices[indexCount++] = b;
-        indices[indexCount++] = c;
+        var run = runs[index];
+        run.Texture ??= shapeTexture;
+        return run;
     }
 
     private void Flush()
     {
-        if (indexCount > 0 && texture is not null)
+        for (var i = 0; i < planner.Count; i++)
         {
-            effect.Texture = texture;
-            foreach (var pass in effect.CurrentTechnique.Passes)
+            var run = runs[i];
+            if (run.IndexCount > 0 && run.Texture is not null)
             {
-                pass.Apply();
-                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+                effect.Texture = run.Texture;
+                foreach (var pass in effect.CurrentTechnique.Passes)
+                {
+                    pass.Apply();
+                    device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, run.Vertices, 0, run.VertexCount, run.Indices, 0, run.IndexCount / 3);
+                    DrawCalls++;
+                }
             }
+
+            run.Clear();
         }
 
-        vertexCount = 0;
-        indexCount = 0;
+        planner.Clear();
     }
 }

@@ -37,6 +37,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Called for every label drawn, after it was drawn.</summary>
     public Action<TextLabel>? LabelDrawn { get; set; }
 
+    /// <summary>The draw calls the last frame made.</summary>
+    public int DrawCalls => batch.DrawCalls;
+
     /// <param name="overlay">Rings drawn over everything (the bot's touches), or none.</param>
     public void Draw(World world, Letterbox box, IReadOnlyList<Ring>? overlay = null)
     {
@@ -62,7 +65,7 @@ internal sealed class SceneRenderer : IDisposable
 
             if (held is not { IsEmpty: true })
             {
-                DrawObject(o, box.Scale);
+                DrawObject(o, box.Scale, world.Tweens);
             }
         }
 
@@ -97,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
         return right < 0 || left > DesignSpace.Width || bottom < 0 || top > DesignSpace.Height;
     }
 
-    private void DrawObject(SceneObject o, float pixelsPerDesign)
+    private void DrawObject(SceneObject o, float pixelsPerDesign, Fryhaven.Engine.Tweens.TweenRunner tweens)
     {
         foreach (var c in o.Components)
         {
@@ -115,7 +118,7 @@ internal sealed class SceneRenderer : IDisposable
                     pictures.Draw(picture);
                     break;
                 case TextLabel { Enabled: true } label when !IsOffCanvas(label, LabelReach):
-                    labels.Draw(label, pixelsPerDesign);
+                    labels.Draw(label, pixelsPerDesign, tweens);
                     LabelDrawn?.Invoke(label);
                     break;
                 case ParticleEmitter { Enabled: true } emitter:

@@ -1,25 +1,25 @@
 using System.Numerics;
 using Fryhaven.Desktop.Rendering;
+using Fryhaven.Engine.Tweens;
 using Fryhaven.Engine.Widgets;
+using FontStashSharp;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Fryhaven.Desktop.Text;
 
 /// <summary>
-/// Draws a text label inside its rectangle: broken into lines, aligned, with its outline drawn first as the text
-/// shifted all round in the outline colour. Glyphs are rasterised at the size they appear on screen (the label's
-/// size times its object's scale times the window's), so text stays crisp in any window.
+/// Draws a text label inside its rectangle: broken into lines, aligned, with its outline drawn first as the same
+/// line in stroked glyphs (as wide as the outline, on screen) in the outline colour, the plain glyphs over it. Glyphs are rasterised at the size they appear on screen (the label's
+/// size times its object's scale times the window's), so text stays crisp in any window; an object a tween is
+/// scaling counts at its resting size (<see cref="GlyphSize"/>), its glyphs scaled with it.
 /// </summary>
 internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
 {
-    private static readonly Vector2[] OutlineDirections = Enumerable.Range(0, 8)
-        .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))
-        .ToArray();
-
     /// <param name="label">The label.</param>
     /// <param name="pixelsPerDesign">Back-buffer pixels per design pixel.</param>
-    public void Draw(TextLabel label, float pixelsPerDesign)
+    /// <param name="tweens">The game's tweens, asked which objects are scaling.</param>
+    public void Draw(TextLabel label, float pixelsPerDesign, TweenRunner tweens)
     {
         var color = Premultiplied.From(label.Color);
         if (label.Text.Length == 0 || color.A == 0 || label.FontSize <= 0)
@@ -28,8 +28,7 @@ internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
         }
 
         var world = label.Owner.WorldMatrix;
-        var objectScale = MathF.Sqrt(MathF.Abs(world.GetDeterminant()));
-        var pixels = (int)MathF.Round(label.FontSize * objectScale * pixelsPerDesign);
+        var pixels = GlyphSize.Of(label, pixelsPerDesign, tweens);
         if (pixels < 1)
         {
             return;
@@ -51,6 +50,7 @@ internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
         };
 
         var outline = label.OutlineWidth > 0 ? Premultiplied.From(label.OutlineColor, label.Color.W) : XnaColor.Transparent;
+        var stroke = Math.Max(1, (int)MathF.Round(label.OutlineWidth / perFontPixel));
         for (var i = 0; i < lines.Count; i++)
         {
             if (lines[i].Length == 0)
@@ -68,17 +68,15 @@ internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
             var origin = new Vector2(x, top + (i * lineHeight));
             if (outline.A > 0)
             {
-                foreach (var direction in OutlineDirections)
-                {
-                    DrawLine(font, lines[i], origin + (direction * label.OutlineWidth), perFontPixel, world, pixelsPerDesign, outline);
-                }
+                DrawLine(font, lines[i], origin, perFontPixel, world, pixelsPerDesign, outline, stroke);
             }
 
-            DrawLine(font, lines[i], origin, perFontPixel, world, pixelsPerDesign, color);
+            DrawLine(font, lines[i], origin, perFontPixel, world, pixelsPerDesign, color, 0);
         }
     }
 
-    private void DrawLine(FontStashSharp.SpriteFontBase font, string line, Vector2 origin, float perFontPixel, Matrix3x2 world, float pixelsPerDesign, XnaColor color)
+    /// <param name="stroke">The width of the stroke around each glyph in the font's pixels, or 0 for the plain glyphs.</param>
+    private void DrawLine(FontStashSharp.SpriteFontBase font, string line, Vector2 origin, float perFontPixel, Matrix3x2 world, float pixelsPerDesign, XnaColor color, int stroke)
     {
         var transform = Matrix3x2.CreateScale(perFontPixel) * Matrix3x2.CreateTranslation(origin) * world;
         if (transform.M12 == 0 && transform.M21 == 0 && pixelsPerDesign > 0)
@@ -88,6 +86,15 @@ internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
         }
 
         sink.Transform = transform;
-        font.DrawText(sink, line, XnaVector2.Zero, color);
+        if (stroke > 0)
+        {
+            // A stroked glyph's picture has the stroke's width added on every side, but is placed from its top
+            // left corner like the plain one; moved back by that width, the stroke sits evenly round the glyph.
+            font.DrawText(sink, line, new XnaVector2(-stroke, -stroke), color, effect: FontSystemEffect.Stroked, effectAmount: stroke);
+        }
+        else
+        {
+            font.DrawText(sink, line, XnaVector2.Zero, color);
+        }
     }
 }

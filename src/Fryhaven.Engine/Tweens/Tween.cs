@@ -45,6 +45,9 @@ public abstract class Tween
 
     internal long CreatedFrame { get; }
 
+    /// <summary>Whether it changes its object's scale (a scale or punch-scale tween).</summary>
+    public bool ChangesScale { get; internal set; }
+
     public Tween SetEase(Ease ease)
     {
         Ease = ease;

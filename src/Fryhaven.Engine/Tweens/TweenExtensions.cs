@@ -22,7 +22,7 @@ public static class TweenExtensions
     public static Tween DoScale(this SceneObject o, float end, float duration) => o.DoScale(new Vector2(end), duration);
 
     public static Tween DoScale(this SceneObject o, Vector2 end, float duration) =>
-        Runner(o).To(o, () => o.LocalScale, v => o.LocalScale = v, end, duration);
+        Scaling(Runner(o).To(o, () => o.LocalScale, v => o.LocalScale = v, end, duration));
 
     /// <summary>
     /// Springs the scale out by punch and back, oscillating vibrato times per second and settling on the
@@ -31,13 +31,13 @@ public static class TweenExtensions
     public static Tween DoPunchScale(this SceneObject o, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1)
     {
         var swings = Math.Max(1, vibrato * Math.Max(duration, 0.0001f));
-        return Runner(o).Along(
+        return Scaling(Runner(o).Along(
             o,
             () => o.LocalScale,
             v => o.LocalScale = v,
             (start, t) => start + (punch * Punch(t, swings, elasticity)),
             start => start,
-            duration).SetEase(Ease.Linear);
+            duration)).SetEase(Ease.Linear);
     }
 
     /// <summary>Moves to a world point along hops of the given height (a jump arc), landing exactly there.</summary>
@@ -82,6 +82,12 @@ public static class TweenExtensions
         }
 
         return wave * (1 - t);
+    }
+
+    private static Tween Scaling(Tween tween)
+    {
+        tween.ChangesScale = true;
+        return tween;
     }
 
     private static TweenRunner Runner(SceneObject o) =>

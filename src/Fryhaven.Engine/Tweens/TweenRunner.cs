@@ -29,6 +29,20 @@ public sealed class TweenRunner(World world)
 
     public bool IsTweening(object target) => tweens.Exists(t => t.IsActive && ReferenceEquals(t.Target, target));
 
+    /// <summary>Whether a scale or punch-scale tween of this object is under way (or waiting out its delay).</summary>
+    public bool IsScaling(SceneObject o)
+    {
+        foreach (var t in tweens)
+        {
+            if (t.ChangesScale && t.IsActive && ReferenceEquals(t.Target, o))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Kills the tweens of a target without running their callbacks, which ends any chain they lead.</summary>
     public int Kill(object target) => ForTarget(target, t => t.Kill());
 

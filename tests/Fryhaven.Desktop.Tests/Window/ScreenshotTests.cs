@@ -71,6 +71,6 @@ public sealed partial class ScreenshotTests(XvfbDisplay display) : IClassFixture
     /// <summary>The unit direction at an angle clockwise from straight up, on screen (y down).</summary>
     private static Vector2 Clockwise(float degrees) => new(MathF.Sin(degrees * MathF.PI / 180), -MathF.Cos(degrees * MathF.PI / 180));
 
-    [GeneratedRegex(@"^stats frames [1-9]\d* cpu_p50_ms \d+\.\d+ cpu_p99_ms \d+\.\d+ peak_rss_mb \d+\.\d+$")]
+    [GeneratedRegex(@"^stats frames [1-9]\d* cpu_p50_ms \d+\.\d+ cpu_p99_ms \d+\.\d+ peak_rss_mb \d+\.\d+ draw_calls_p50 \d+ draw_calls_max [1-9]\d* cpu_max_ms \d+\.\d+$")]
     private static partial Regex StatsLine();
 }

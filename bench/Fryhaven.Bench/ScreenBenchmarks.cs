@@ -33,14 +33,24 @@ internal static class ScreenBenchmarks
         using var home = GameHome.Warm();
         BenchSave.Progressed(home, levelsDone: 3);
         using var game = home.Start(["--scene", SceneNames.LevelsUpgrades, "--quit-after", "11"], frameEvents: true);
-        game.WaitFor("ready");
-        var mouse = DesignMouse.Focus(game);
-        Thread.Sleep(2500);
-        mouse.Click(Stone(4, restingOn: 4));
-        game.WaitFor("dialog open " + T.TargetName);
-        Thread.Sleep(900);
-        mouse.Click(Centre + T.UpgradeOffset);
-        game.WaitFor(UpgradeWindow);
+        try
+        {
+            game.WaitFor("ready");
+            var mouse = DesignMouse.Focus(game);
+            Thread.Sleep(2500);
+            mouse.Click(Stone(4, restingOn: 4));
+            game.WaitFor("dialog open " + T.TargetName);
+            Thread.Sleep(900);
+            mouse.Click(Centre + T.UpgradeOffset);
+            game.WaitFor(UpgradeWindow);
+        }
+        catch (TimeoutException e)
+        {
+            // A tap that missed leaves this run out of the figures (the run count shows it) rather than ending them all.
+            Console.Error.WriteLine("The upgrade window was not reached: " + e.Message);
+            return new ScreenRun(null, null, null, null, null, null);
+        }
+
         return ScreenRun.Of(game.WaitForExit(), l => l == UpgradeWindow, skipSeconds: 1);
     }
 

@@ -15,7 +15,7 @@ Console.WriteLine(Figure.Header);
 Console.WriteLine(Figure.Rule);
 if (what is "all" or "headless")
 {
-    var frames = new Samples(Samples.Runs(runs, () => (double?)HeadlessThroughput.Run(3000).FramesPerSecond));
+    var frames = new Samples(Samples.Runs(runs, () => (double?)HeadlessThroughput.Run(3000)));
     Console.WriteLine(new Figure("headless busy scene (600 pictures, 60 labels), no window", frames, null, "frames/s", "—", "0").Row());
 }
 

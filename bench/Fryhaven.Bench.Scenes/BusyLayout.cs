@@ -12,7 +12,12 @@ public static class BusyLayout
     public const int LabelCount = 60;
     public const string Name = "Busy";
 
-    public static readonly string[] Pictures = ["Coin", "Plate", "ButtonGreen", "TimerRing"];
+    /// <summary>Pictures of the steak counter's sheet, so both loops draw from the few pages a level draws from.</summary>
+    public static readonly string[] Pictures =
+    [
+        "Table1/Steak/Raw/0", "Table1/Steak/Cooked/1", "Table1/Salad/Tomato/0", "Table1/Sauce/Red/0",
+        "Table1/Plate", "Table1/OnPlate/Steak/0", "Table1/Smoke/Cooking", "Table1/Lock",
+    ];
 
     public static BusyItem Item(int i)
     {

@@ -21,7 +21,7 @@ internal sealed class EngineFrames : Microsoft.Xna.Framework.Game
     public EngineFrames(FrameTimes times)
     {
         this.times = times;
-        BareFrames.SetUpWindow(this);
+        BareWindow.SetUp(this);
         world = new World(new GameServices(), 1, atlas);
         world.Scenes.Register(new BusyScene());
         world.Scenes.LoadNow(BusyLayout.Name);

@@ -9,7 +9,7 @@ namespace Fryhaven.Bench;
 /// <summary>Frames per second of the busy scene with no window: the engine's update work alone.</summary>
 public static class HeadlessThroughput
 {
-    public static (double FramesPerSecond, double MedianMs, double P99Ms) Run(int frames)
+    public static double Run(int frames)
     {
         var world = new World(new GameServices(), 1, ContentLibrary.Catalog);
         world.Scenes.Register(new BusyScene());
@@ -19,18 +19,13 @@ public static class HeadlessThroughput
             world.Step(1.0 / 60);
         }
 
-        var times = new double[frames];
         var total = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
             world.Step(1.0 / 60);
             _ = world.VisibleInDrawOrder();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        total.Stop();
-        Array.Sort(times);
-        return (frames / total.Elapsed.TotalSeconds, times[frames / 2], times[(int)(frames * 0.99)]);
+        return frames / total.Elapsed.TotalSeconds;
     }
 }

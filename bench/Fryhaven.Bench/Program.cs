@@ -3,33 +3,35 @@ using Fryhaven.Bench;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var what = args.Length > 0 ? args[0] : "all";
-if (what is not ("all" or "headless" or "bot" or "window"))
+var runs = 7;
+if (what is not ("all" or "headless" or "bot" or "window")
+    || (args.Length > 1 && (args.Length != 3 || args[1] != "--runs" || !int.TryParse(args[2], CultureInfo.InvariantCulture, out runs) || runs < 1)))
 {
-    Console.Error.WriteLine("usage: Fryhaven.Bench [all|headless|bot|window]   (window needs a display and the Release builds)");
+    Console.Error.WriteLine("usage: Fryhaven.Bench [all|headless|bot|window] [--runs N]   (window needs a display and the Release builds; N defaults to 7)");
     return 2;
 }
 
-Console.WriteLine("| benchmark | figures | ratio |");
-Console.WriteLine("|---|---|---|");
+Console.WriteLine(Figure.Header);
+Console.WriteLine(Figure.Rule);
 if (what is "all" or "headless")
 {
-    var (fps, median, p99) = HeadlessThroughput.Run(3000);
-    Console.WriteLine(FormattableString.Invariant($"| headless busy scene (600 pictures, 60 labels), no window | {fps:0} frames/s, median {median:0.000} ms, p99 {p99:0.000} ms | |"));
+    var frames = new Samples(Samples.Runs(runs, () => (double?)HeadlessThroughput.Run(3000)));
+    Console.WriteLine(new Figure("headless busy scene (600 pictures, 60 labels), no window", frames, null, "frames/s", "—", "0").Row());
 }
 
 if (what is "all" or "bot")
 {
-    foreach (var row in BotThroughput.Run())
+    foreach (var figure in BotThroughput.Run(runs))
     {
-        Console.WriteLine(row);
+        Console.WriteLine(figure.Row());
     }
 }
 
 if (what is "all" or "window")
 {
-    foreach (var row in WindowBenchmarks.Run(runs: 5))
+    foreach (var figure in WindowBenchmarks.Run(runs))
     {
-        Console.WriteLine(row);
+        Console.WriteLine(figure.Row());
     }
 }
 

@@ -1,41 +1,58 @@
-using System.Globalization;
-
 namespace Fryhaven.Bench;
 
 /// <summary>
-/// Start-up (process start to first presented frame) of the game's demo against a bare MonoGame window drawing
-/// one sprite, and the CPU cost of a busy frame through the engine and renderer against a bare SpriteBatch loop.
-/// Both need a display (DISPLAY, e.g. Xvfb) and the Release builds.
+/// Everything that needs a window (DISPLAY, e.g. Xvfb) and the Release builds: start-up, the busy frame through the
+/// engine and bare, the game's screens against the bare busy frame and the bare memory floor, and the idle menu.
 /// </summary>
 internal static class WindowBenchmarks
 {
-    public static IEnumerable<string> Run(int runs)
+    public static IEnumerable<Figure> Run(int runs)
     {
-        var data = Directory.CreateTempSubdirectory("fryhaven-bench").FullName;
-        var game = Median(runs, () => ProcessTimer.Run(Repository.Desktop, ["--data-dir", data, "--events", "--quit-after", "0.01"], "ready").Seconds);
-        var bare = Median(runs, () => ProcessTimer.Run(Repository.Window, ["bare-startup"], "ready").Seconds);
-        yield return Row("start-up to first frame: game demo / bare MonoGame window", $"{game * 1000:0} ms / {bare * 1000:0} ms", game / bare);
+        try
+        {
+            foreach (var figure in StartupBenchmark.Run(runs))
+            {
+                yield return figure;
+            }
 
-        var engine = Frames("engine");
-        var sprites = Frames("bare");
-        yield return Row("busy frame p50 (update+draw CPU): engine+renderer / bare SpriteBatch", $"{engine.P50:0.00} ms / {sprites.P50:0.00} ms", engine.P50 / sprites.P50);
-        yield return Row("busy frame p99: engine+renderer / bare SpriteBatch", $"{engine.P99:0.00} ms / {sprites.P99:0.00} ms", engine.P99 / sprites.P99);
+            var busy = BusyFrameBenchmark.Run(runs);
+            foreach (var figure in busy.Figures())
+            {
+                yield return figure;
+            }
+
+            // The start-up runs have filled the warm cache and warmed the disk, so these need no run of their own first.
+            var bareMemory = new Samples(Samples.Runs(runs, BareMemory, warmUp: false));
+            var map = Samples.Runs(runs, ScreenBenchmarks.Map, warmUp: false);
+            var upgrade = Samples.Runs(runs, ScreenBenchmarks.Upgrade, warmUp: false);
+            var level = Samples.Runs(runs, ScreenBenchmarks.Level, warmUp: false);
+            yield return new Figure("peak memory in level 15-3 (5 s)", Of(level, r => r.PeakMegabytes), bareMemory, "MB", "≤ 1.6× bare", "0");
+            foreach (var (name, screen) in new[] { ("the level map", map), ("an upgrade window", upgrade), ("level 15-3", level) })
+            {
+                yield return new Figure($"frame CPU p50, {name}", Of(screen, r => r.CpuP50), busy.BareP50, "ms", "≤ 1.0× bare busy frame", "0.00");
+                yield return new Figure($"frame CPU p99, {name}", Of(screen, r => r.CpuP99), busy.BareP99, "ms", "≤ 1.5× bare busy frame", "0.00");
+            }
+
+            yield return new Figure("costliest frame CPU in the second after a dialog opens (target screen, upgrade window)", Of(upgrade, r => r.DialogMaxMs), null, "ms", "≤ 16.7 ms", "0.0");
+            foreach (var (name, screen, most) in new[] { ("level 15-3", level, "≤ 8"), ("the level map", map, "≤ 10"), ("an upgrade window run", upgrade, "≤ 10") })
+            {
+                yield return new Figure($"draw calls per frame p50, {name}", Of(screen, r => r.DrawCallsP50), null, "", most, "0");
+                yield return new Figure($"draw calls per frame max, {name}", Of(screen, r => r.DrawCallsMax), null, "", most, "0");
+            }
+
+            yield return MenuIdleBenchmark.Run(runs);
+        }
+        finally
+        {
+            GameHome.DeleteWarmCache();
+        }
     }
 
-    private static (double P50, double P99) Frames(string mode)
-    {
-        var line = ProcessTimer.Run(Repository.Window, [mode, "600"], "").Lines.Last(l => l.StartsWith("frames ", StringComparison.Ordinal));
-        var words = line.Split(' ');
-        return (double.Parse(words[3], CultureInfo.InvariantCulture), double.Parse(words[5], CultureInfo.InvariantCulture));
-    }
+    private static Samples Of(IEnumerable<ScreenRun> runs, Func<ScreenRun, double?> figure) => new(runs.Select(figure));
 
-    private static double Median(int runs, Func<double> run)
+    private static double? BareMemory()
     {
-        run();
-        var times = Enumerable.Range(0, runs).Select(_ => run()).Order().ToArray();
-        return times[times.Length / 2];
+        using var bare = RunningProgram.Start(Repository.Window, ["bare-memory", "5"]);
+        return StatsLine.Of(bare.WaitForExit())["peak_rss_mb"];
     }
-
-    private static string Row(string what, string figures, double ratio) =>
-        string.Create(CultureInfo.InvariantCulture, $"| {what} | {figures} | {ratio:0.00} |");
 }

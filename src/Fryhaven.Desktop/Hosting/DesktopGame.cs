@@ -161,6 +161,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
         frameCpu.Stop();
         Stats.Add(frameCpu.Elapsed.TotalMilliseconds, renderer.DrawCalls);
+        FrameEvents.Write(setup.Events, clock.Elapsed.TotalSeconds, frameCpu.Elapsed.TotalMilliseconds);
     }
 
     protected override void EndDraw()

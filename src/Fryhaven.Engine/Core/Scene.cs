@@ -143,7 +143,7 @@ public sealed class Scene
             }
 
             started.Add(c);
-            World.Guard(c, c.StartInternal);
+            World.StartGuarded(c);
         }
     }
 
@@ -155,7 +155,7 @@ public sealed class Scene
             var c = started[i];
             if (c.Enabled && !c.IsRemoved && c.Owner.ActiveInHierarchy)
             {
-                World.Guard(c, c.UpdateInternal);
+                World.UpdateGuarded(c);
             }
         }
     }
@@ -172,7 +172,23 @@ public sealed class Scene
             }
         }
 
-        started.RemoveAll(c => c.IsRemoved || !c.IsAttached || c.Owner.Scene != this);
+        DropGone(started);
+    }
+
+    // Keeps, in order, the components still in this scene; done in place, as it runs every frame.
+    private void DropGone(List<Component> components)
+    {
+        var kept = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsRemoved && c.IsAttached && c.Owner.Scene == this)
+            {
+                components[kept++] = c;
+            }
+        }
+
+        components.RemoveRange(kept, components.Count - kept);
     }
 
     /// <summary>Takes an object (with its subtree and components) out of this scene into another.</summary>

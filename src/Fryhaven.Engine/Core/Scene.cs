@@ -14,10 +14,14 @@ public sealed class Scene
     /// <summary>A component joined or an object was shown since the waiting components were last looked at.</summary>
     private bool mayStart;
 
+    // Made once, so that a frame that starts components makes no delegate for its batch.
+    private readonly Action startBatch;
+
     internal Scene(string name, World world)
     {
         Name = name;
         World = world;
+        startBatch = StartBatch;
     }
 
     public string Name { get; }
@@ -118,7 +122,11 @@ public sealed class Scene
 
     internal void MarkForRemoval(SceneObject o) => leaving.Add(o);
 
-    /// <summary>Starts the components that were waiting and are now shown; the rest keep waiting.</summary>
+    /// <summary>
+    /// Starts the components that were waiting and are now shown; the rest keep waiting. What their Starts write to the
+    /// settings store is saved as one batch: a scene that opens with a hundred objects laying themselves out from the
+    /// save commits once, not once per object.
+    /// </summary>
     internal void StartWaiting()
     {
         if (waitingToStart.Count == 0 || !mayStart)
@@ -127,6 +135,11 @@ public sealed class Scene
         }
 
         mayStart = false;
+        World.Services.Settings.Batch(startBatch);
+    }
+
+    private void StartBatch()
+    {
         var batch = waitingToStart.ToList();
         waitingToStart.Clear();
         foreach (var c in batch)

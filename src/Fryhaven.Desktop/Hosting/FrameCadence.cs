@@ -11,7 +11,7 @@ namespace Fryhaven.Desktop.Hosting;
 /// frame, which is what the world steps by. After the step it decides whether the frame needs drawing: not when nothing
 /// moves, no input came, the window did not change and the frame would look as the last one drawn; the host then
 /// skips the draw and waits longer, up to a poll, waking at once for input. "idle N" goes to the events each time it
-/// falls idle, N being the frames drawn so far.
+/// falls idle, N being the frames drawn so far, and "awake" when it draws again.
 /// </summary>
 internal sealed class FrameCadence
 {
@@ -55,9 +55,9 @@ internal sealed class FrameCadence
     public bool NeedsDrawing(FrameLook look, bool mustDraw)
     {
         var still = !mustDraw && !look.Moving && drawnFingerprint == look.Fingerprint;
-        if (still && !idle)
+        if (still != idle)
         {
-            events.Write("idle " + FramesDrawn);
+            events.Write(still ? "idle " + FramesDrawn : "awake");
         }
 
         idle = still;

@@ -22,6 +22,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     private readonly Dictionary<string, int> ints;
     private readonly Dictionary<string, string> texts;
     private readonly Dictionary<string, SaveChange> unsaved = new(StringComparer.Ordinal);
+
+    // Inside a batch, each key's state before its first write in it (and its unsaved change then, if any), to put
+    // back when the batch throws. Only what a batch touches is kept, so a batch that writes little costs little.
+    private readonly Dictionary<string, (SaveChange Value, SaveChange? Unsaved)> beforeBatch = new(StringComparer.Ordinal);
     private bool failing;
     private bool disposed;
     private bool inBatch;
@@ -113,6 +117,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
+        RememberForBatch(key);
         texts.Remove(key);
         ints[key] = value;
         Save(SaveChange.Of(key, value));
@@ -134,6 +139,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
+        RememberForBatch(key);
         ints.Remove(key);
         texts[key] = value;
         Save(SaveChange.Of(key, value));
@@ -149,6 +155,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     {
         if (HasKey(key))
         {
+            RememberForBatch(key);
             ints.Remove(key);
             texts.Remove(key);
             Save(SaveChange.Deleted(key));
@@ -222,9 +229,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
-        var intsBefore = new Dictionary<string, int>(ints, StringComparer.Ordinal);
-        var textsBefore = new Dictionary<string, string>(texts, StringComparer.Ordinal);
-        var unsavedBefore = new Dictionary<string, SaveChange>(unsaved, StringComparer.Ordinal);
+        beforeBatch.Clear();
         inBatch = true;
         flushAfterBatch = false;
         backupAfterBatch = false;
@@ -234,14 +239,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
         catch
         {
-            Restore(ints, intsBefore);
-            Restore(texts, textsBefore);
-            Restore(unsaved, unsavedBefore);
+            UndoBatch();
             throw;
         }
         finally
         {
             inBatch = false;
+            beforeBatch.Clear();
         }
 
         WriteUnsaved();
@@ -322,12 +326,42 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
-    private static void Restore<T>(Dictionary<string, T> values, Dictionary<string, T> before)
+    private void RememberForBatch(string key)
     {
-        values.Clear();
-        foreach (var (key, value) in before)
+        if (!inBatch || beforeBatch.ContainsKey(key))
         {
-            values[key] = value;
+            return;
+        }
+
+        var value = ints.TryGetValue(key, out var number) ? SaveChange.Of(key, number)
+            : texts.TryGetValue(key, out var text) ? SaveChange.Of(key, text)
+            : SaveChange.Deleted(key);
+        beforeBatch[key] = (value, unsaved.TryGetValue(key, out var change) ? change : null);
+    }
+
+    private void UndoBatch()
+    {
+        foreach (var (key, (value, change)) in beforeBatch)
+        {
+            ints.Remove(key);
+            texts.Remove(key);
+            if (value.Int is { } number)
+            {
+                ints[key] = number;
+            }
+            else if (value.Text is { } text)
+            {
+                texts[key] = text;
+            }
+
+            if (change is { } before)
+            {
+                unsaved[key] = before;
+            }
+            else
+            {
+                unsaved.Remove(key);
+            }
         }
     }
 

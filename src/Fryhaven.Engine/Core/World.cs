@@ -16,7 +16,8 @@ namespace Fryhaven.Engine.Core;
 /// <item>the clock advances (scaled by the time scale, held while the host is paused);</item>
 /// <item>input events queued since the last frame are handled: taps, the back key, typing;</item>
 /// <item>a scene load under way does one frame's share of its work;</item>
-/// <item>components that have not started and are shown get their Start;</item>
+/// <item>components that have not started and are shown get their Start (what they write to the settings store is
+/// saved as one batch);</item>
 /// <item>started, enabled, shown components get their Update;</item>
 /// <item>timed routines whose wait is over take their next step;</item>
 /// <item>tweens step and run their completion callbacks;</item>

@@ -24,7 +24,7 @@ public sealed class FrameAllocationTests
     /// <summary>At most this share of the measured frames may allocate at all (the game's own events).</summary>
     private const double AllocatingShare = 0.25;
 
-    public static TheoryData<string> Scenes => ["level 15-3 mid-play", "level map", "main menu"];
+    public static TheoryData<string> Scenes => ["level 15-3 mid-play", "level 1-1 with tutorial hints", "level map", "main menu"];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -56,15 +56,22 @@ public sealed class FrameAllocationTests
         switch (scene)
         {
             case "level 15-3 mid-play":
-                var level = Table1Level.Start(15, 3);
-                var bot = new AutoPlayer(BotPresets.Steady, 1);
-                Play(level.Game, bot, 60 * 20);
-                return (level.Game, bot);
+                return Playing(15, 3, seconds: 20);
+            case "level 1-1 with tutorial hints":
+                return Playing(1, 1, seconds: 10);
             case "level map":
                 return (MapScreen.Open().Game, null);
             default:
                 return (HeadlessGame.Start(SceneNames.MainMenu), null);
         }
+    }
+
+    private static (HeadlessGame Game, AutoPlayer? Player) Playing(int level, int sub, int seconds)
+    {
+        var game = Table1Level.Start(level, sub).Game;
+        var bot = new AutoPlayer(BotPresets.Steady, 1);
+        Play(game, bot, 60 * seconds);
+        return (game, bot);
     }
 
     private static void Play(HeadlessGame game, AutoPlayer? player, int frames)

@@ -24,7 +24,7 @@ public sealed class FrameAllocationTests
     /// <summary>At most this share of the measured frames may allocate at all (the game's own events).</summary>
     private const double AllocatingShare = 0.25;
 
-    public static TheoryData<string> Scenes => ["level 15-3 mid-play", "level 1-1 with tutorial hints", "level map", "main menu"];
+    public static TheoryData<string> Scenes => ["level 15-3 mid-play", "level 1-1 with tutorial hints", "level map", "the upgrade window on the map", "main menu"];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -61,6 +61,11 @@ public sealed class FrameAllocationTests
                 return Playing(1, 1, seconds: 10);
             case "level map":
                 return (MapScreen.Open().Game, null);
+            case "the upgrade window on the map":
+                var map = MapScreen.Open();
+                map.Ui.openUpgradeWindow();
+                map.Game.Advance(2);
+                return (map.Game, null);
             default:
                 return (HeadlessGame.Start(SceneNames.MainMenu), null);
         }

@@ -17,10 +17,11 @@ using Microsoft.Xna.Framework;
 namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
-/// The game in a window. Each frame: take the input SDL saw since the last frame (nothing while the window is in
-/// the background, when the game is on host pause), let the bot tap when it plays, step the world with the real
-/// frame time (the game clock caps it), then draw, with the bot's touches over the scene; the screenshot and the
-/// timed quit run on the first shown frame's clock. When progress cannot be saved, the game opens on the screen
+/// The game in a window. Each frame: wait for its turn (<see cref="FrameCadence"/>: no faster than the display
+/// refreshes, and only every so often while nothing moves), take the input SDL saw since the last frame (nothing
+/// while the window is in the background, when the game is on host pause), let the bot tap when it plays, step the
+/// world with the real frame time (the game clock caps it), then draw, with the bot's touches over the scene, unless
+/// the frame would look as the last one drawn; the screenshot and the timed quit run on the first shown frame's clock. When progress cannot be saved, the game opens on the screen
 /// that says so, and goes on to the scene asked for only if the player chooses to play without saving.
 /// </summary>
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
@@ -36,6 +37,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly AutoPlayer? bot;
     private readonly BotTouches touches = new();
     private readonly string openingScene;
+    private readonly FrameCadence cadence;
+    private FrameLook look;
     private AtlasTextures? atlas;
     private FontLibrary? fonts;
     private SceneRenderer? renderer;
@@ -74,6 +77,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         labels = new LabelReporter(setup.Events);
+        cadence = new FrameCadence(FramePacer.FallbackRefreshRate, setup.Events);
         schedule = new RunSchedule(setup.Options.ScreenshotFile, setup.Options.ScreenshotAfter, setup.Options.QuitAfter);
     }
 
@@ -100,6 +104,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             setup.Log.Error("The input watch could not reach MonoGame's SDL; taps will not arrive.");
         }
+        else
+        {
+            var refresh = Sdl.RefreshRateOf(Window.Handle);
+            cadence.SetRefreshRate(refresh);
+            setup.Log.Info($"Frames are paced to the display's refresh ({(refresh > 0 ? refresh + " Hz" : $"unknown, so {FramePacer.FallbackRefreshRate} Hz")}).");
+        }
 
         window.Initialize();
         Activated += (_, _) => SetFocusLost(false);
@@ -122,10 +132,17 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        var delta = cadence.BeginFrame();
         frameCpu.Restart();
         if (SdlEventWatch.TakeFailure() is { } failure)
         {
             setup.Log.Error("The input watch failed", failure);
+        }
+
+        var windowChanged = SdlEventWatch.TakeWindowChange();
+        if (windowChanged && SdlEventWatch.IsInstalled)
+        {
+            cadence.SetRefreshRate(Sdl.RefreshRateOf(Window.Handle));
         }
 
         World.Clock.HostPaused = focusLost;
@@ -137,13 +154,21 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             bot?.Update(World);
         }
 
-        World.Step(gameTime.ElapsedGameTime.TotalSeconds);
-        if (schedule.QuitDue(clock.Elapsed.TotalSeconds))
+        World.Step(delta);
+        var now = clock.Elapsed.TotalSeconds;
+        if (schedule.QuitDue(now))
         {
             Exit();
         }
 
         base.Update(gameTime);
+        look = FrameLook.Of(World);
+        var mustDraw = raw.Count > 0 || windowChanged || bot is not null || !schedule.IsShown || schedule.ScreenshotDue(now);
+        if (!cadence.NeedsDrawing(look, mustDraw))
+        {
+            SuppressDraw();
+        }
+
         frameCpu.Stop();
     }
 
@@ -153,6 +178,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window.MatchBackBufferToWindow();
         openingSceneDrawn = World.ActiveScene?.Name == openingScene;
         renderer!.Draw(World, CurrentLetterbox(), bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
+        cadence.Drawn(look);
         if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))
         {
             TakeScreenshot(schedule.ScreenshotFile!);

@@ -20,6 +20,7 @@ internal static unsafe class SdlEventWatch
 
     private static readonly ConcurrentQueue<RawInput> Pending = new();
     private static int installed;
+    private static int windowEvents;
     private static Exception? failure;
 
     public static bool IsInstalled => Volatile.Read(ref installed) == 1;
@@ -58,6 +59,12 @@ internal static unsafe class SdlEventWatch
         }
     }
 
+    /// <summary>
+    /// Whether the window was shown, uncovered, resized, moved or changed focus since the last call: what it shows
+    /// must then be drawn again even where nothing in the game moved.
+    /// </summary>
+    public static bool TakeWindowChange() => Interlocked.Exchange(ref windowEvents, 0) != 0;
+
     /// <summary>The first exception the callback swallowed, if any (taken once).</summary>
     public static Exception? TakeFailure() => Interlocked.Exchange(ref failure, null);
 
@@ -81,9 +88,12 @@ internal static unsafe class SdlEventWatch
         // Offsets into SDL_Event (SDL 2): the type is at 0; mouse button: button u8 at 16, x and y s32 at 20
         // and 24 in window coordinates; keyboard: repeat u8 at 13, scan code s32 at 16, key code s32 at 20,
         // modifiers u16 at 24; text: up to 32 bytes of UTF-8 at 12, zero-terminated; wheel: y s32 at 20,
-        // direction u32 at 24 (1 when the system flips it).
+        // direction u32 at 24 (1 when the system flips it). A window event only marks that the window changed.
         switch (*(uint*)e)
         {
+            case Sdl.WindowEvent:
+                Interlocked.Exchange(ref windowEvents, 1);
+                break;
             case Sdl.MouseButtonDown:
             case Sdl.MouseButtonUp:
                 var kind = *(uint*)e == Sdl.MouseButtonDown ? RawInputKind.Press : RawInputKind.Release;

@@ -38,7 +38,7 @@ public sealed class AnimationClip
         }
 
         time = Loop ? time % Duration : Math.Min(time, Duration);
-        var next = Array.FindIndex(keys, k => k.Time >= time);
+        var next = FirstKeyAtOrAfter(time);
         if (next <= 0)
         {
             return keys[0] with { Time = time };
@@ -54,5 +54,19 @@ public sealed class AnimationClip
             Vector2.Lerp(a.Offset, b.Offset, t),
             a.Rotation + ((b.Rotation - a.Rotation) * t),
             a.Scale + ((b.Scale - a.Scale) * t));
+    }
+
+    // A plain loop: a predicate capturing the time would be a new delegate on every sample, every frame.
+    private int FirstKeyAtOrAfter(float time)
+    {
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (keys[i].Time >= time)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }

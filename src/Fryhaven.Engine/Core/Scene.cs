@@ -14,10 +14,14 @@ public sealed class Scene
     /// <summary>A component joined or an object was shown since the waiting components were last looked at.</summary>
     private bool mayStart;
 
+    // Made once, so that a frame that starts components makes no delegate for its batch.
+    private readonly Action startBatch;
+
     internal Scene(string name, World world)
     {
         Name = name;
         World = world;
+        startBatch = StartBatch;
     }
 
     public string Name { get; }
@@ -118,7 +122,11 @@ public sealed class Scene
 
     internal void MarkForRemoval(SceneObject o) => leaving.Add(o);
 
-    /// <summary>Starts the components that were waiting and are now shown; the rest keep waiting.</summary>
+    /// <summary>
+    /// Starts the components that were waiting and are now shown; the rest keep waiting. What their Starts write to the
+    /// settings store is saved as one batch: a scene that opens with a hundred objects laying themselves out from the
+    /// save commits once, not once per object.
+    /// </summary>
     internal void StartWaiting()
     {
         if (waitingToStart.Count == 0 || !mayStart)
@@ -127,6 +135,11 @@ public sealed class Scene
         }
 
         mayStart = false;
+        World.Services.Settings.Batch(startBatch);
+    }
+
+    private void StartBatch()
+    {
         var batch = waitingToStart.ToList();
         waitingToStart.Clear();
         foreach (var c in batch)
@@ -143,7 +156,7 @@ public sealed class Scene
             }
 
             started.Add(c);
-            World.Guard(c, c.StartInternal);
+            World.StartGuarded(c);
         }
     }
 
@@ -155,7 +168,7 @@ public sealed class Scene
             var c = started[i];
             if (c.Enabled && !c.IsRemoved && c.Owner.ActiveInHierarchy)
             {
-                World.Guard(c, c.UpdateInternal);
+                World.UpdateGuarded(c);
             }
         }
     }
@@ -172,7 +185,23 @@ public sealed class Scene
             }
         }
 
-        started.RemoveAll(c => c.IsRemoved || !c.IsAttached || c.Owner.Scene != this);
+        DropGone(started);
+    }
+
+    // Keeps, in order, the components still in this scene; done in place, as it runs every frame.
+    private void DropGone(List<Component> components)
+    {
+        var kept = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsRemoved && c.IsAttached && c.Owner.Scene == this)
+            {
+                components[kept++] = c;
+            }
+        }
+
+        components.RemoveRange(kept, components.Count - kept);
     }
 
     /// <summary>Takes an object (with its subtree and components) out of this scene into another.</summary>

@@ -16,7 +16,8 @@ namespace Fryhaven.Engine.Core;
 /// <item>the clock advances (scaled by the time scale, held while the host is paused);</item>
 /// <item>input events queued since the last frame are handled: taps, the back key, typing;</item>
 /// <item>a scene load under way does one frame's share of its work;</item>
-/// <item>components that have not started and are shown get their Start;</item>
+/// <item>components that have not started and are shown get their Start (what they write to the settings store is
+/// saved as one batch);</item>
 /// <item>started, enabled, shown components get their Update;</item>
 /// <item>timed routines whose wait is over take their next step;</item>
 /// <item>tweens step and run their completion callbacks;</item>
@@ -28,6 +29,7 @@ public sealed class World
 {
     private readonly Queue<InputEvent> input = new();
     private readonly List<SceneObject> drawOrder = [];
+    private readonly List<SceneObject> rootsInLayers = [];
 
     public World(GameServices services, int seed, ISpriteSource? sprites = null, IClipSource? clips = null)
     {
@@ -109,17 +111,21 @@ public sealed class World
         }
     }
 
-    /// <summary>Every shown object of the kept and the active scene, in the order they are drawn.</summary>
-    public IReadOnlyList<SceneObject> VisibleInDrawOrder()
+    /// <summary>
+    /// Every shown object of the kept and the active scene, in the order they are drawn. The list is the world's own
+    /// and is refilled by the next call; walking it allocates nothing.
+    /// </summary>
+    public ListView<SceneObject> VisibleInDrawOrder()
     {
         drawOrder.Clear();
-        var roots = (ActiveScene?.Roots ?? []).Concat(Kept.Roots).OrderBy(r => r.Layer).ToList();
-        foreach (var root in roots)
+        SortRootsByLayer();
+        foreach (var root in rootsInLayers)
         {
             AddVisible(root);
         }
 
-        return drawOrder;
+        rootsInLayers.Clear();
+        return new ListView<SceneObject>(drawOrder);
     }
 
     /// <summary>Finds an object by path or name in the active scene, then among the kept objects.</summary>
@@ -139,7 +145,45 @@ public sealed class World
         }
         catch (Exception e)
         {
-            Services.Log.Error($"{c.GetType().Name} on '{(c.IsAttached ? c.Owner.Path : "?")}' failed", e);
+            LogFailure(c, e);
+        }
+    }
+
+    /// <summary>Starts a component as <see cref="Guard"/> would, without making a delegate for it.</summary>
+    internal void StartGuarded(Component c)
+    {
+        if (RethrowErrors)
+        {
+            c.StartInternal();
+            return;
+        }
+
+        try
+        {
+            c.StartInternal();
+        }
+        catch (Exception e)
+        {
+            LogFailure(c, e);
+        }
+    }
+
+    /// <summary>Updates a component as <see cref="Guard"/> would, without making a delegate for it (this runs for every component every frame).</summary>
+    internal void UpdateGuarded(Component c)
+    {
+        if (RethrowErrors)
+        {
+            c.UpdateInternal();
+            return;
+        }
+
+        try
+        {
+            c.UpdateInternal();
+        }
+        catch (Exception e)
+        {
+            LogFailure(c, e);
         }
     }
 
@@ -150,6 +194,34 @@ public sealed class World
         old?.Unload();
         FocusedField = null;
         Services.Events.Write("scene " + scene.Name.Replace(' ', '_'));
+    }
+
+    private void LogFailure(Component c, Exception e) =>
+        Services.Log.Error($"{c.GetType().Name} on '{(c.IsAttached ? c.Owner.Path : "?")}' failed", e);
+
+    // The roots of the active scene, then the kept ones, stably sorted by layer (an insertion sort: there are few
+    // roots, they are nearly always in order already, and it needs no comparer delegate).
+    private void SortRootsByLayer()
+    {
+        rootsInLayers.Clear();
+        if (ActiveScene is { } scene)
+        {
+            rootsInLayers.AddRange(scene.RootList);
+        }
+
+        rootsInLayers.AddRange(Kept.RootList);
+        for (var i = 1; i < rootsInLayers.Count; i++)
+        {
+            var root = rootsInLayers[i];
+            var j = i - 1;
+            while (j >= 0 && rootsInLayers[j].Layer > root.Layer)
+            {
+                rootsInLayers[j + 1] = rootsInLayers[j];
+                j--;
+            }
+
+            rootsInLayers[j + 1] = root;
+        }
     }
 
     private void AddVisible(SceneObject o)

@@ -46,7 +46,7 @@ public sealed class ParticleEmitter : Component
 
     public int MaxParticles { get; set; } = 256;
 
-    public IReadOnlyList<Particle> Particles => particles;
+    public ListView<Particle> Particles => new(particles);
 
     public void Burst(int count)
     {

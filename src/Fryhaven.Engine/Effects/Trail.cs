@@ -24,7 +24,7 @@ public sealed class Trail : Component
     public float MinDistance { get; set; } = 6;
 
     /// <summary>Newest first.</summary>
-    public IReadOnlyList<(Vector2 Point, float Age)> Points => points;
+    public ListView<(Vector2 Point, float Age)> Points => new(points);
 
     public void Clear() => points.Clear();
 

@@ -8,11 +8,34 @@ namespace Fryhaven.Engine.Tweens;
 /// first step (which reads its start value) in that frame's tween phase without time passing, so a tween of
 /// d seconds takes d seconds of frame time; a duration of 0 or less lands on its end value at that first step.
 /// </summary>
-public sealed class TweenRunner(World world)
+public sealed class TweenRunner
 {
+    private readonly World world;
     private readonly List<Tween> tweens = [];
 
-    public int Count => tweens.Count(t => t.IsActive);
+    // Made once: a method group passed each frame would be a new delegate for every tween.
+    private readonly Action<Tween, Exception> onError;
+
+    public TweenRunner(World world)
+    {
+        this.world = world;
+        onError = OnError;
+    }
+
+    /// <summary>The tweens not yet finished or killed (paused ones included).</summary>
+    public int Count
+    {
+        get
+        {
+            var n = 0;
+            foreach (var t in tweens)
+            {
+                n += t.IsActive ? 1 : 0;
+            }
+
+            return n;
+        }
+    }
 
     public ValueTween<float> To(object target, Func<float> getter, Action<float> setter, float end, float duration) =>
         Add(new ValueTween<float>(target, duration, Frame, getter, setter, (s, t) => s + ((end - s) * t), _ => end));
@@ -69,7 +92,7 @@ public sealed class TweenRunner(World world)
         {
             var tween = tweens[i];
             var dt = tween.CreatedFrame == time.FrameCount ? 0 : tween.IsUnscaled ? time.UnscaledDeltaTime : time.DeltaTime;
-            tween.Step(dt, OnError);
+            tween.Step(dt, onError);
         }
 
         tweens.RemoveAll(t => !t.IsActive);

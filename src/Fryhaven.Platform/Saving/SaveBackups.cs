@@ -3,8 +3,8 @@ using Fryhaven.Engine.Services;
 namespace Fryhaven.Platform.Saving;
 
 /// <summary>
-/// The two backups beside the save. A new backup is written under a temporary name, synced, and read back as a
-/// save would be; only then does it take the place of <c>save.backup.db</c>. The first backup of a run first moves
+/// The two backups beside the save. A new backup is written, from the contents it is given, as a fresh save under a
+/// temporary name, synced, and read back as a save would be; only then does it take the place of <c>save.backup.db</c>. The first backup of a run first moves
 /// the previous one to <c>save.backup.1.db</c>, and later ones in the same run leave that alone, so whatever one
 /// run does, the copy the run before it left survives.
 /// </summary>
@@ -12,12 +12,12 @@ internal sealed class SaveBackups(SaveFiles files, ILog log)
 {
     private bool olderKept;
 
-    public void Write(SaveDatabase database)
+    public void Write(IReadOnlyCollection<SaveChange> contents)
     {
         SaveFiles.DeleteWithCompanions(files.BackupInProgress);
         try
         {
-            database.CopyTo(files.BackupInProgress);
+            SaveDatabase.CreateHolding(files.BackupInProgress, contents);
             using (var copy = new FileStream(files.BackupInProgress, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             {
                 copy.Flush(flushToDisk: true);

@@ -121,13 +121,15 @@ internal sealed class SaveDatabase : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Writes a compact, consistent copy of the save to <paramref name="path"/>, which must not exist.</summary>
-    public void CopyTo(string path)
+    /// <summary>Makes a new save at <paramref name="path"/> holding exactly these keys, whole on disk (no WAL left) when it returns.</summary>
+    public static void CreateHolding(string path, IReadOnlyCollection<SaveChange> contents)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = "VACUUM INTO $path";
-        command.Parameters.AddWithValue("$path", path);
-        command.ExecuteNonQuery();
+        Create(path);
+        using var database = Open(path);
+        if (contents.Count > 0)
+        {
+            database.Write(contents);
+        }
     }
 
     public void Dispose()

@@ -10,18 +10,22 @@ namespace Fryhaven.Platform.Saving;
 /// stays in memory, <see cref="SavingFailed"/> tells the player once, and every later write and flush tries again
 /// with everything still unsaved, in one transaction. <see cref="Open"/> takes the folder's lock, so a second copy
 /// of the game is refused, and reports damage found on the way (<see cref="OpenResult"/>). Not thread-safe: the
-/// game uses it from its frame loop.
+/// game uses it from its frame loop; only backups are written on a worker of their own.
 /// </summary>
 public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
 {
     private readonly SaveFiles files;
     private readonly SaveLock saveLock;
     private readonly SaveDatabase database;
-    private readonly SaveBackups backups;
+    private readonly SaveBackupWorker backups;
     private readonly ILog log;
     private readonly Dictionary<string, int> ints;
     private readonly Dictionary<string, string> texts;
     private readonly Dictionary<string, SaveChange> unsaved = new(StringComparer.Ordinal);
+
+    // Inside a batch, each key's state before its first write in it (and its unsaved change then, if any), to put
+    // back when the batch throws. Only what a batch touches is kept, so a batch that writes little costs little.
+    private readonly Dictionary<string, (SaveChange Value, SaveChange? Unsaved)> beforeBatch = new(StringComparer.Ordinal);
     private bool failing;
     private bool disposed;
     private bool inBatch;
@@ -34,7 +38,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         this.saveLock = saveLock;
         this.database = database;
         this.log = log;
-        backups = new SaveBackups(files, log);
+        backups = new SaveBackupWorker(new SaveBackups(files, log), log);
         ints = new Dictionary<string, int>(database.Ints, StringComparer.Ordinal);
         texts = new Dictionary<string, string>(database.Texts, StringComparer.Ordinal);
         OpenResult = openResult;
@@ -113,6 +117,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
+        RememberForBatch(key);
         texts.Remove(key);
         ints[key] = value;
         Save(SaveChange.Of(key, value));
@@ -134,6 +139,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
+        RememberForBatch(key);
         ints.Remove(key);
         texts[key] = value;
         Save(SaveChange.Of(key, value));
@@ -149,6 +155,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     {
         if (HasKey(key))
         {
+            RememberForBatch(key);
             ints.Remove(key);
             texts.Remove(key);
             Save(SaveChange.Deleted(key));
@@ -172,8 +179,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     }
 
     /// <summary>
-    /// Writes a new backup from the save as it is on disk (see <see cref="SaveBackups"/>). The game calls this when
-    /// a level ends and when it quits; a backup the disk refuses is logged, and the backups in place stay as they were.
+    /// Keeps a backup of everything the store holds now (see <see cref="SaveBackups"/>). The game calls this when a
+    /// level ends and when it quits. The contents are taken at once; the backup is written on a worker, so this returns
+    /// before it is on disk (<see cref="WaitForBackups"/>, and closing the store, wait for it). A backup the disk
+    /// refuses is logged, and the backups in place stay as they were.
     /// </summary>
     public void Backup()
     {
@@ -185,15 +194,25 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
 
         WriteUnsaved();
-        try
+        var contents = new List<SaveChange>(ints.Count + texts.Count);
+        foreach (var (key, value) in ints)
         {
-            backups.Write(database);
+            contents.Add(SaveChange.Of(key, value));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or SaveUnreadableException)
+
+        foreach (var (key, value) in texts)
         {
-            log.Warn($"The save could not be backed up ({e.Message}); the backups in place are kept.");
+            contents.Add(SaveChange.Of(key, value));
         }
+
+        backups.Request(contents);
     }
+
+    /// <summary>Returns once every backup asked for so far is written (or was refused and logged).</summary>
+    public void WaitForBackups() => backups.WaitForAll();
+
+    /// <summary>The worker that writes the backups, for tests that hold it.</summary>
+    internal SaveBackupWorker BackupWorker => backups;
 
     /// <summary>
     /// Runs the writes as one: they are read back at once, and written to the file together in one transaction when
@@ -210,9 +229,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             return;
         }
 
-        var intsBefore = new Dictionary<string, int>(ints, StringComparer.Ordinal);
-        var textsBefore = new Dictionary<string, string>(texts, StringComparer.Ordinal);
-        var unsavedBefore = new Dictionary<string, SaveChange>(unsaved, StringComparer.Ordinal);
+        beforeBatch.Clear();
         inBatch = true;
         flushAfterBatch = false;
         backupAfterBatch = false;
@@ -222,14 +239,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
         catch
         {
-            Restore(ints, intsBefore);
-            Restore(texts, textsBefore);
-            Restore(unsaved, unsavedBefore);
+            UndoBatch();
             throw;
         }
         finally
         {
             inBatch = false;
+            beforeBatch.Clear();
         }
 
         WriteUnsaved();
@@ -251,7 +267,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         SaveNotice.Clear(files.Notice);
     }
 
-    /// <summary>Writes what is still unsaved, checkpoints, closes the save and lets another copy of the game open it.</summary>
+    /// <summary>
+    /// Waits for a backup being written, writes what is still unsaved, checkpoints, closes the save and lets another copy
+    /// of the game open it.
+    /// </summary>
     public void Dispose()
     {
         if (disposed)
@@ -262,6 +281,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         disposed = true;
         try
         {
+            backups.WaitForAll();
             if (WriteUnsaved())
             {
                 Checkpoint();
@@ -306,12 +326,42 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
-    private static void Restore<T>(Dictionary<string, T> values, Dictionary<string, T> before)
+    private void RememberForBatch(string key)
     {
-        values.Clear();
-        foreach (var (key, value) in before)
+        if (!inBatch || beforeBatch.ContainsKey(key))
         {
-            values[key] = value;
+            return;
+        }
+
+        var value = ints.TryGetValue(key, out var number) ? SaveChange.Of(key, number)
+            : texts.TryGetValue(key, out var text) ? SaveChange.Of(key, text)
+            : SaveChange.Deleted(key);
+        beforeBatch[key] = (value, unsaved.TryGetValue(key, out var change) ? change : null);
+    }
+
+    private void UndoBatch()
+    {
+        foreach (var (key, (value, change)) in beforeBatch)
+        {
+            ints.Remove(key);
+            texts.Remove(key);
+            if (value.Int is { } number)
+            {
+                ints[key] = number;
+            }
+            else if (value.Text is { } text)
+            {
+                texts[key] = text;
+            }
+
+            if (change is { } before)
+            {
+                unsaved[key] = before;
+            }
+            else
+            {
+                unsaved.Remove(key);
+            }
         }
     }
 

@@ -86,6 +86,7 @@ public sealed class SaveDiskFaultTests
             var told = Told(store);
             store.SetInt("coins", 100);
             store.Backup();
+            store.WaitForBackups();
             var backup = File.ReadAllBytes(Path.Combine(dir, "save.backup.db"));
             disk.Fill();
 
@@ -93,6 +94,7 @@ public sealed class SaveDiskFaultTests
             store.SetString("long", new string('l', 40_000));
             store.Backup();
             store.Flush();
+            store.WaitForBackups();
 
             Assert.Equal((200, true), (store.GetInt("coins"), store.HasUnsavedChanges));
             Assert.Contains($"the disk that holds {dir} is full", Assert.Single(told), StringComparison.Ordinal);

@@ -60,7 +60,7 @@ public sealed partial class Tutorial
         }
 
         hints.RemoveAll(h => h.Target is { IsRemoved: true });
-        var next = hints.OrderBy(h => h.Text is null).FirstOrDefault(IsFree);
+        var next = FirstFree(withWords: true) ?? FirstFree(withWords: false);
         if (next == ShownHint && (next is null || IsPointable(next) == (hand?.ActiveSelf ?? false)))
         {
             FollowTarget();
@@ -90,7 +90,30 @@ public sealed partial class Tutorial
             return false;
         }
 
-        return !dialogs.Any(d => !d.IsRemoved && d.Owner.ActiveInHierarchy && (hint.Target is null || !IsWithin(hint.Target, d.Owner)));
+        foreach (var d in dialogs)
+        {
+            if (!d.IsRemoved && d.Owner.ActiveInHierarchy && (hint.Target is null || !IsWithin(hint.Target, d.Owner)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The first hint free to show among those with words (or those without), in the order they were asked for. A plain
+    // loop: this runs every frame while a hint waits.
+    private TutorialHint? FirstFree(bool withWords)
+    {
+        foreach (var hint in hints)
+        {
+            if ((hint.Text is not null) == withWords && IsFree(hint))
+            {
+                return hint;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The hand and the highlight go only on an object that is shown.</summary>

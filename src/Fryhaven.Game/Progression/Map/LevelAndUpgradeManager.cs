@@ -52,11 +52,12 @@ public sealed class LevelAndUpgradeManager : Component
 
     public void enableLevels() => loadLevels();
 
-    public void loadLevels()
+    /// <summary>Lays out the stones and the gifts; what that writes (keys counted, gifts opened) is saved in one transaction.</summary>
+    public void loadLevels() => Services.Settings.Batch(() =>
     {
         levelManager?.playAnimationsOfLevel();
         giftManager?.updateGiftStatus();
-    }
+    });
 
     public void ShowWhyLevelCantOpen(int requiredKeys, bool isLevel) => upgradesAndLevelUI?.ShowWhyLevelCantOpen(requiredKeys, isLevel);
 

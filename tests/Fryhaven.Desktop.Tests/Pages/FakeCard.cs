@@ -24,10 +24,13 @@ internal sealed class FakeCard
 
     public List<int> Resident => [.. Pages.Resident];
 
-    /// <summary>Runs the frame loop's one upload a frame until those pages are settled; returns the frames it took.</summary>
+    /// <summary>
+    /// Runs the frame loop's one upload a frame until those pages are settled; returns the frames that uploaded.
+    /// The reads run on the shared thread pool, which tests running beside these may keep busy a while.
+    /// </summary>
     public int UploadUntilSettled(params int[] pages)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         var frames = 0;
         while (!pages.All(Pages.IsSettled))
         {

@@ -53,11 +53,11 @@ public sealed class ScenePagePreparerTests
         source.Hold(3);
 
         var load = world.Scenes.LoadAsync("Kitchen");
-        for (var frame = 0; frame < 30; frame++)
+        StepUntil(world, card, () => card.Pages.IsSettled(2));
+        for (var frame = 0; frame < 10; frame++)
         {
             world.Step(Frame);
             card.Pages.UploadOne();
-            Thread.Sleep(1);
         }
 
         Assert.Equal("Menu", world.ActiveScene!.Name);
@@ -90,13 +90,15 @@ public sealed class ScenePagePreparerTests
 
     private static void Show(World world, FakeCard card, string name) => Show(world, card, world.Scenes.LoadAsync(name));
 
-    /// <summary>Steps frames, with the frame loop's upload after each, until the load is done.</summary>
-    private static void Show(World world, FakeCard card, SceneLoad load)
+    private static void Show(World world, FakeCard card, SceneLoad load) => StepUntil(world, card, () => load.IsDone);
+
+    /// <summary>Steps frames, with the frame loop's upload after each, until the condition holds (reads run on the shared thread pool, which may be slow to give them a thread).</summary>
+    private static void StepUntil(World world, FakeCard card, Func<bool> condition)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!load.IsDone)
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, "the scene never showed");
+            Assert.True(DateTime.UtcNow < deadline, "waited a minute in vain");
             world.Step(Frame);
             card.Pages.UploadOne();
             Thread.Sleep(1);

@@ -29,7 +29,12 @@ internal sealed class EngineFrames : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        var textures = new AtlasTextures(GraphicsDevice, atlas.Pages, atlas);
+        var textures = new AtlasTextures(GraphicsDevice, atlas, atlas, new MemoryLog());
+        for (var page = 0; page < atlas.PageCount; page++)
+        {
+            textures.Pages.UploadNow(page);
+        }
+
         renderer = new SceneRenderer(GraphicsDevice, textures, new FontLibrary(FontLibrary.DefaultPath));
     }
 

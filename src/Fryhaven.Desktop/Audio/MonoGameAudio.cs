@@ -7,22 +7,28 @@ namespace Fryhaven.Desktop.Audio;
 
 /// <summary>
 /// Plays clips through MonoGame's sound: effects as fire-and-forget instances that overlap freely, music on one
-/// looping instance. Each clip becomes a sound effect the first time it plays and is kept.
+/// looping instance. The game hands over clips by name (see <see cref="ClipHandles"/>); the samples come from a
+/// shelf read on a worker, and each clip becomes a sound effect the first time it plays, after which its samples
+/// are let go. An effect asked for before the clips are read is not heard; music asked for then starts as soon as
+/// its track is there.
 /// </summary>
 internal sealed class MonoGameAudio : IAudioOutput, IDisposable
 {
-    private readonly Dictionary<AudioClip, SoundEffect> effects = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, SoundEffect> effects = new(StringComparer.Ordinal);
+    private readonly ClipShelf shelf;
     private SoundEffectInstance? music;
+    private float musicVolume;
+
+    private MonoGameAudio(ClipShelf shelf) => this.shelf = shelf;
 
     public AudioClip? CurrentMusic { get; private set; }
 
-    /// <summary>Sound output on this machine, or silence (with one line in the log) when it has no sound device.</summary>
-    public static IAudioOutput OpenOrSilent(ILog log)
+    /// <summary>Sound output on this machine, reading the clips on a worker, or silence (with one line in the log, and no clips read) when it has no sound device.</summary>
+    public static IAudioOutput OpenOrSilent(ILog log, Func<IReadOnlyList<AudioClip>> readClips)
     {
         try
         {
             using var probe = new SoundEffect(new byte[4], 22050, AudioChannels.Mono);
-            return new MonoGameAudio();
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
         {
@@ -31,13 +37,15 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
             log.Warn($"No sound device ({reason}); the game runs without sound.");
             return new SilentAudio();
         }
+
+        return new MonoGameAudio(new ClipShelf(readClips, log));
     }
 
     public void PlayEffect(AudioClip clip, float volume)
     {
         try
         {
-            Effect(clip).Play(Math.Clamp(volume, 0, 1), 0, 0);
+            Effect(clip)?.Play(Math.Clamp(volume, 0, 1), 0, 0);
         }
         catch (InstancePlayLimitException)
         {
@@ -48,11 +56,9 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
     public void PlayMusic(AudioClip track, float volume)
     {
         StopMusic();
-        music = Effect(track).CreateInstance();
-        music.IsLooped = true;
-        music.Volume = Math.Clamp(volume, 0, 1);
-        music.Play();
         CurrentMusic = track;
+        musicVolume = Math.Clamp(volume, 0, 1);
+        StartMusicWhenThere();
     }
 
     public void StopMusic()
@@ -65,9 +71,16 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
 
     public void SetMusicVolume(float volume)
     {
-        if (music is not null)
+        musicVolume = Math.Clamp(volume, 0, 1);
+        music?.Volume = musicVolume;
+    }
+
+    /// <summary>Once a frame: starts the music asked for before its track was read.</summary>
+    public void Update()
+    {
+        if (music is null && CurrentMusic is not null && !shelf.IsReading)
         {
-            music.Volume = Math.Clamp(volume, 0, 1);
+            StartMusicWhenThere();
         }
     }
 
@@ -82,15 +95,33 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
         effects.Clear();
     }
 
-    private SoundEffect Effect(AudioClip clip)
+    private void StartMusicWhenThere()
     {
-        if (!effects.TryGetValue(clip, out var effect))
+        if (CurrentMusic is not { } track || Effect(track) is not { } effect)
         {
-            var bytes = MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray();
-            effect = new SoundEffect(bytes, clip.SampleRate, AudioChannels.Mono) { Name = clip.Name };
-            effects.Add(clip, effect);
+            return;
         }
 
+        music = effect.CreateInstance();
+        music.IsLooped = true;
+        music.Volume = musicVolume;
+        music.Play();
+    }
+
+    private SoundEffect? Effect(AudioClip clip)
+    {
+        if (effects.TryGetValue(clip.Name, out var effect))
+        {
+            return effect;
+        }
+
+        if (shelf.Take(clip.Name) is not { } samples)
+        {
+            return null;
+        }
+
+        effect = new SoundEffect(MemoryMarshal.AsBytes(samples.Samples.AsSpan()).ToArray(), samples.SampleRate, AudioChannels.Mono) { Name = clip.Name };
+        effects.Add(clip.Name, effect);
         return effect;
     }
 }

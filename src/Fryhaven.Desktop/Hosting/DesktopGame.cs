@@ -8,6 +8,7 @@ using Fryhaven.Desktop.Rendering;
 using Fryhaven.Desktop.Services;
 using Fryhaven.Desktop.Text;
 using Fryhaven.Desktop.Windowing;
+using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Scenes;
@@ -36,10 +37,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly RunSchedule schedule;
     private readonly AutoPlayer? bot;
     private readonly BotTouches touches = new();
-    private readonly string openingScene;
     private readonly FrameCadence cadence;
     private FrameLook look;
+    private string openingScene = "";
+    private World? world;
     private AtlasTextures? atlas;
+    private ContentPump? pump;
     private FontLibrary? fonts;
     private SceneRenderer? renderer;
     private bool openingSceneDrawn;
@@ -52,24 +55,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window = new WindowController(this, graphics, new WindowConfigFile(Path.Combine(setup.ConfigFolder, WindowConfigFile.FileName), setup.Log), setup.Options.Size);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        audio = MonoGameAudio.OpenOrSilent(setup.Log);
-        var services = DesktopServices.Create(setup.Startup, setup.Log, setup.Events, audio, new GameQuit(this), setup.Options.DevelopmentTools);
-        World = new World(services, setup.Seed, setup.Content.Atlas, setup.Content.Clips);
-        GameScenes.RegisterAll(World.Scenes);
-        if (setup.Options.Level is { } level)
-        {
-            World.Scenes.Register(new LevelLaunchScene(level, setup.Options.SubLevel ?? 1));
-        }
-
-        var asked = setup.Options.Level is null ? setup.Scene : SceneNames.LevelLaunch;
-        FirstScene = asked;
-        openingScene = setup.Scene;
-        if (setup.Startup.SaveProblem is { } problem)
-        {
-            World.Scenes.Register(new SaveProblemScene(problem, asked, () => PlayedWithoutSaving = true));
-            FirstScene = openingScene = SceneNames.SaveProblem;
-        }
-
+        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content.ReadClips);
         if (setup.Options.Autoplay)
         {
             bot = new AutoPlayer(BotPresets.Find(setup.Options.AutoplayPreset ?? BotPresets.Steady.Name) ?? BotPresets.Steady, setup.Seed);
@@ -81,7 +67,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         schedule = new RunSchedule(setup.Options.ScreenshotFile, setup.Options.ScreenshotAfter, setup.Options.QuitAfter);
     }
 
-    public World World { get; }
+    /// <summary>The game; made once the window is open and the save with it.</summary>
+    public World World => world ?? throw new InvalidOperationException("The game is made once the window and the save are open.");
 
     public FrameStats Stats { get; } = new();
 
@@ -89,7 +76,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     public bool HasShownScene => schedule.IsShown;
 
     /// <summary>The scene loaded first: the one asked for, or the one that says progress cannot be saved.</summary>
-    public string FirstScene { get; }
+    public string FirstScene { get; private set; } = "";
+
+    /// <summary>Why progress cannot be saved, when the save could not be kept (known once the save has opened).</summary>
+    public string? SaveProblem { get; private set; }
 
     /// <summary>Whether the player, told that progress cannot be saved, chose to play on.</summary>
     public bool PlayedWithoutSaving { get; private set; }
@@ -116,9 +106,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => SetFocusLost(true);
     }
 
+    /// <summary>
+    /// The window is open: the fonts and the white page go up while the save finishes opening on its worker; then
+    /// the game is made on the save and its first scene starts loading, its pages with it.
+    /// </summary>
     protected override void LoadContent()
     {
-        atlas = new AtlasTextures(GraphicsDevice, setup.Content.Atlas.Pages, setup.Content.Atlas);
+        var (sprites, pages) = setup.Content.Atlas();
+        atlas = new AtlasTextures(GraphicsDevice, pages, sprites, setup.Log);
         fonts = new FontLibrary(FontLibrary.DefaultPath);
         renderer = new SceneRenderer(GraphicsDevice, atlas, fonts);
         if (setup.Options.Events)
@@ -126,6 +121,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             renderer.LabelDrawn = labels.Drawn;
         }
 
+        MakeWorld(setup.Save.Wait(), sprites);
+        World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages);
+        pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log);
+        Components.Add(pump);
         World.Scenes.LoadAsync(FirstScene);
         setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {FirstScene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
     }
@@ -163,7 +162,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         base.Update(gameTime);
         look = FrameLook.Of(World);
-        var mustDraw = raw.Count > 0 || windowChanged || bot is not null || !schedule.IsShown || schedule.ScreenshotDue(now);
+        var mustDraw = raw.Count > 0 || windowChanged || pump?.Uploaded == true || bot is not null || !schedule.IsShown || schedule.ScreenshotDue(now);
         if (!cadence.NeedsDrawing(look, mustDraw))
         {
             SuppressDraw();
@@ -203,7 +202,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         window.Save();
-        World.Services.Settings.Flush();
+        world?.Services.Settings.Flush();
         base.OnExiting(sender, args);
     }
 
@@ -219,6 +218,27 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    private void MakeWorld(StartupData startup, ISpriteSource sprites)
+    {
+        var services = DesktopServices.Create(startup, setup.Log, setup.Events, audio, new GameQuit(this), setup.Options.DevelopmentTools);
+        world = new World(services, setup.Seed, sprites, setup.Content.Clips);
+        GameScenes.RegisterAll(world.Scenes);
+        if (setup.Options.Level is { } level)
+        {
+            world.Scenes.Register(new LevelLaunchScene(level, setup.Options.SubLevel ?? 1));
+        }
+
+        var asked = setup.Options.Level is null ? setup.Scene : SceneNames.LevelLaunch;
+        FirstScene = asked;
+        openingScene = setup.Scene;
+        SaveProblem = startup.SaveProblem;
+        if (startup.SaveProblem is { } problem)
+        {
+            world.Scenes.Register(new SaveProblemScene(problem, asked, () => PlayedWithoutSaving = true));
+            FirstScene = openingScene = SceneNames.SaveProblem;
+        }
     }
 
     /// <summary>Host pause follows the focus; "pause" and "resume" go to the events when it changes.</summary>

@@ -1,16 +1,43 @@
 using Fryhaven.Content;
 using Fryhaven.Content.Pictures.Atlas;
+using Fryhaven.Desktop.Audio;
 using Fryhaven.Engine.Assets;
+using Fryhaven.Engine.Services;
 
 namespace Fryhaven.Desktop.Hosting;
 
-/// <summary>The game's painted atlas and synthesised clips, made once at start; the clips are kept in the cache folder, so a second start reads them back.</summary>
-internal sealed record GameContent(SpriteAtlas Atlas, IClipSource Clips)
+/// <summary>
+/// Where the game's pictures and clips come from. The atlas is opened on a worker from the start; its pages are
+/// read (or painted) one at a time as scenes ask for them. The clips are known by name at once and read from the
+/// sound cache, or synthesised into it, only when the audio output asks.
+/// </summary>
+internal sealed class GameContent
 {
-    public static GameContent Build(string cacheFolder)
+    private readonly Task<PaintedAtlas> atlas;
+    private readonly string soundFolder;
+
+    private GameContent(Task<PaintedAtlas> atlas, string soundFolder)
     {
-        var atlas = Task.Run(ContentLibrary.BuildAtlas);
-        var clips = ContentLibrary.BuildClips(Path.Combine(cacheFolder, "sounds"));
-        return new GameContent(atlas.GetAwaiter().GetResult(), clips);
+        this.atlas = atlas;
+        this.soundFolder = soundFolder;
     }
+
+    /// <summary>The clips by name, as handles for the audio output.</summary>
+    public IClipSource Clips { get; } = new ClipHandles(ContentLibrary.Clips.Select(clip => clip.Name));
+
+    public static GameContent Open(string cacheFolder, ILog log) =>
+        new(Task.Run(() => OpenAtlas(cacheFolder, log)), Path.Combine(cacheFolder, "sounds"));
+
+    /// <summary>The pictures by name and the pages they lie on, waiting for the atlas to open.</summary>
+    public (ISpriteSource Sprites, IPageSource Pages) Atlas()
+    {
+        var opened = atlas.GetAwaiter().GetResult();
+        return (opened, opened);
+    }
+
+    /// <summary>Every clip's samples, read from the sound cache or synthesised into it.</summary>
+    public IReadOnlyList<AudioClip> ReadClips() => ContentLibrary.BuildClips(soundFolder).Clips;
+
+    /// <summary>The atlas, packed but not painted: each page is read from the cache folder, or painted into it, when asked for.</summary>
+    private static PaintedAtlas OpenAtlas(string cacheFolder, ILog log) => ContentLibrary.OpenAtlas(cacheFolder, log);
 }

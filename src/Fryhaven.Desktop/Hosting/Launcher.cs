@@ -14,8 +14,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
-/// Runs the program: reads the command line, checks that the run can happen (a known scene, a display), opens the
-/// save, makes the content, opens the window and plays until the player (or --quit-after) quits. A save that cannot
+/// Runs the program: reads the command line, checks that the run can happen (a known scene, a display), starts
+/// opening the save and the content on workers, opens the window at once and plays until the player (or
+/// --quit-after) quits; the first scene loads once the save is open. A save that cannot
 /// be kept (a read-only folder, a full disk) does not stop it: the window says why, and the player quits or plays
 /// on without saving.
 /// </summary>
@@ -89,48 +90,30 @@ internal static class Launcher
         var folders = AppFolders.ForUser(dataOverride: options.DataDirectory);
         var dataFolder = folders.Data;
         using var log = new FileLog(Path.Combine(dataFolder, LogFileName), Console.Error);
-        SqliteSettingsStore? save = null;
-        string? saveProblem = null;
-        try
+        var config = ConfigFile.Load(Path.Combine(folders.Config, ConfigFile.FileName), log);
+        using var save = SaveOpening.Start(dataFolder, log, texts, config);
+        if (!DisplayCheck.HasDisplay())
         {
-            save = SqliteSettingsStore.Open(dataFolder, log);
-        }
-        catch (SaveInUseException e)
-        {
-            Console.Error.WriteLine("Fryhaven: " + e.Message);
-            return ExitCodes.CannotRun;
-        }
-        catch (SaveUnavailableException e)
-        {
-            saveProblem = e.Message;
-            Console.Error.WriteLine("Fryhaven: " + e.Message);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
-        {
-            log.Error("The save could not be opened", e);
-            Console.Error.WriteLine($"Fryhaven: the save in \"{dataFolder}\" could not be opened: {e.Message}");
-            return ExitCodes.CannotRun;
-        }
-
-        using (save)
-        {
-            if (!DisplayCheck.HasDisplay())
+            try
             {
-                Console.Error.WriteLine(DisplayCheck.Missing);
+                save.Wait();
+            }
+            catch (SaveRefusedException e)
+            {
+                Console.Error.WriteLine(e.Message);
                 return ExitCodes.CannotRun;
             }
 
-            IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
-            var seed = options.Seed ?? Random.Shared.Next();
-            var config = ConfigFile.Load(Path.Combine(folders.Config, ConfigFile.FileName), log);
-            var startup = save is null
-                ? StartupData.WithoutSaving(SaveSnapshot.Read(dataFolder, log), texts, config, saveProblem!)
-                : StartupData.Saving(save, texts, config);
-            var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Build(folders.Cache), startup);
-            var result = Play(setup);
-            save?.Backup();
-            return result;
+            Console.Error.WriteLine(DisplayCheck.Missing);
+            return ExitCodes.CannotRun;
         }
+
+        IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
+        var seed = options.Seed ?? Random.Shared.Next();
+        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log), save);
+        var result = Play(setup);
+        save.BackUp();
+        return result;
     }
 
     private static int Play(HostSetup setup)
@@ -161,6 +144,11 @@ internal static class Launcher
             {
                 game.Run();
             }
+            catch (SaveRefusedException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return ExitCodes.CannotRun;
+            }
             catch (NoSuitableGraphicsDeviceException e) when (!game.HasShownScene)
             {
                 setup.Log.Warn($"No graphics device: {e}");
@@ -183,7 +171,7 @@ internal static class Launcher
             }
 
             // Told that progress cannot be saved, the player quit (or closed the window) instead of playing on.
-            if (setup.Startup.SaveProblem is not null && !game.PlayedWithoutSaving)
+            if (game.SaveProblem is not null && !game.PlayedWithoutSaving)
             {
                 return ExitCodes.CannotRun;
             }

@@ -1,33 +1,28 @@
 using System.Numerics;
 using Fryhaven.Engine.Assets;
+using Fryhaven.Engine.Services;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Fryhaven.Desktop.Rendering;
 
 /// <summary>
-/// The atlas pages as textures, uploaded once, and where each sprite sits on them. Plain rectangles use the
-/// middle of the atlas's white "Pixel" picture, so they batch with the pictures on its page.
+/// The atlas pages as textures, uploaded when first asked for, and where each sprite sits on them. A sprite whose
+/// page is not on the card yet has no region: it is not drawn that frame, and its page is read on a worker and
+/// uploaded on a later one. Plain rectangles use the middle of the atlas's white "Pixel" picture, so they batch
+/// with the pictures on its page; that page is uploaded at once and kept.
 /// </summary>
 internal sealed class AtlasTextures : IDisposable
 {
     public const string WhitePictureName = "Pixel";
 
-    private readonly Texture2D[] pages;
     private readonly Texture2D? ownWhite;
 
-    public AtlasTextures(GraphicsDevice device, IReadOnlyList<SpriteAtlasPage> atlasPages, ISpriteSource sprites)
+    public AtlasTextures(GraphicsDevice device, IPageSource pages, ISpriteSource sprites, ILog log)
     {
-        pages = new Texture2D[atlasPages.Count];
-        foreach (var page in atlasPages)
+        var pixel = sprites.Find(WhitePictureName);
+        Pages = new PageResidency<Texture2D>(pages, log, page => Upload(device, page), texture => texture.Dispose(), pixel?.Page ?? -1);
+        if (pixel is not null && Pages.Get(pixel.Page) is { } page)
         {
-            var texture = new Texture2D(device, page.Width, page.Height, false, SurfaceFormat.Color);
-            texture.SetData(page.Rgba);
-            pages[page.Index] = texture;
-        }
-
-        if (sprites.Find(WhitePictureName) is { Page: >= 0 } pixel && pixel.Page < pages.Length)
-        {
-            var page = pages[pixel.Page];
             var middle = new Vector2(pixel.Region.X + (pixel.Region.Width / 2f), pixel.Region.Y + (pixel.Region.Height / 2f)) / new Vector2(page.Width, page.Height);
             White = new TextureRegion(page, middle, middle);
         }
@@ -42,15 +37,17 @@ internal sealed class AtlasTextures : IDisposable
     /// <summary>A spot of plain white, for solid shapes.</summary>
     public TextureRegion White { get; }
 
-    /// <summary>Where a sprite's pixels are, or null for a sprite that has none here (known by size only).</summary>
+    /// <summary>Which pages are on the card; scene loads and the frame loop move pages on and off it here.</summary>
+    public PageResidency<Texture2D> Pages { get; }
+
+    /// <summary>Where a sprite's pixels are, or null for a sprite that has none here (known by size only) or whose page is not uploaded yet.</summary>
     public TextureRegion? Region(Sprite sprite)
     {
-        if (sprite.Page < 0 || sprite.Page >= pages.Length)
+        if (Pages.Get(sprite.Page) is not { } texture)
         {
             return null;
         }
 
-        var texture = pages[sprite.Page];
         var size = new Vector2(texture.Width, texture.Height);
         var r = sprite.Region;
         return new TextureRegion(texture, new Vector2(r.X, r.Y) / size, new Vector2(r.X + r.Width, r.Y + r.Height) / size);
@@ -58,11 +55,14 @@ internal sealed class AtlasTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var page in pages)
-        {
-            page.Dispose();
-        }
-
+        Pages.Dispose();
         ownWhite?.Dispose();
+    }
+
+    private static Texture2D Upload(GraphicsDevice device, SpriteAtlasPage page)
+    {
+        var texture = new Texture2D(device, page.Width, page.Height, false, SurfaceFormat.Color);
+        texture.SetData(page.Rgba);
+        return texture;
     }
 }

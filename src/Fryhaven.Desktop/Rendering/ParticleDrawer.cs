@@ -4,14 +4,19 @@ using Fryhaven.Engine.Effects;
 namespace Fryhaven.Desktop.Rendering;
 
 /// <summary>
-/// Draws an emitter's live particles where they are in the world: each a small picture (or a white square),
+/// Draws an emitter's live particles where they are in the world: each a small picture (or, with none, a white square),
 /// turned by its rotation, its size and colour going from the start to the end values over its life.
 /// </summary>
 internal sealed class ParticleDrawer(DrawBatch batch, AtlasTextures atlas)
 {
     public void Draw(ParticleEmitter emitter)
     {
-        var region = emitter.Sprite is { } sprite ? atlas.Region(sprite) ?? atlas.White : atlas.White;
+        // A picture whose page is still on its way is left out, not drawn as white squares.
+        if ((emitter.Sprite is { } sprite ? atlas.Region(sprite) : atlas.White) is not { } region)
+        {
+            return;
+        }
+
         var aspect = emitter.Sprite is { Width: > 0, Height: > 0 } s ? (float)s.Height / s.Width : 1f;
         foreach (var particle in emitter.Particles)
         {

@@ -3,9 +3,9 @@ using Fryhaven.Engine.Core;
 namespace Fryhaven.Engine.Scenes;
 
 /// <summary>
-/// Knows the scenes by name and changes between them. A load prepares the scene's content, then builds the
-/// scene out of sight over several frames; when done it removes the old scene's objects (except those kept
-/// across scenes) and makes the new one active.
+/// Knows the scenes by name and changes between them. A load builds the scene out of sight over several frames,
+/// then lets the content preparer get what the built scene shows ready; when done it removes the old scene's
+/// objects (except those kept across scenes) and makes the new one active.
 /// </summary>
 public sealed class SceneDirector(World world)
 {
@@ -78,18 +78,19 @@ public sealed class SceneDirector(World world)
 
     private IEnumerable<float> Steps(SceneDefinition definition, Scene scene)
     {
-        if (Preparer is not null)
-        {
-            foreach (var p in Preparer.Prepare(definition))
-            {
-                yield return 0.5f * p;
-            }
-        }
-
-        var start = Preparer is null ? 0f : 0.5f;
+        var preparer = Preparer;
+        var share = preparer is null ? 1f : 0.5f;
         foreach (var p in definition.Build(scene))
         {
-            yield return start + ((1 - start) * Math.Clamp(p, 0, 1));
+            yield return share * Math.Clamp(p, 0, 1);
+        }
+
+        if (preparer is not null)
+        {
+            foreach (var p in preparer.Prepare(definition, scene))
+            {
+                yield return share + (share * Math.Clamp(p, 0, 1));
+            }
         }
     }
 

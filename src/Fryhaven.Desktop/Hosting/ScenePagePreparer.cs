@@ -1,0 +1,32 @@
+using Fryhaven.Desktop.Rendering;
+using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Scenes;
+
+namespace Fryhaven.Desktop.Hosting;
+
+/// <summary>
+/// Gets a built scene's atlas pages onto the card before it shows: asks for every page it draws from (they are
+/// read on workers and uploaded one a frame by the frame loop) and waits, a frame at a time, until each is there
+/// or could not be read; the loading screen of the scene still showing goes on meanwhile. Last, just before the
+/// scene becomes active, the pages only the old scene drew from are let go.
+/// </summary>
+internal sealed class ScenePagePreparer(IResidentPages pages) : IContentPreparer
+{
+    public IEnumerable<float> Prepare(SceneDefinition definition, Scene scene)
+    {
+        var wanted = ScenePages.Of(definition, scene);
+        foreach (var page in wanted)
+        {
+            pages.Request(page);
+        }
+
+        var total = wanted.Count;
+        while (wanted.Count(page => !pages.IsSettled(page)) is var waiting and > 0)
+        {
+            yield return (float)(total - waiting) / total;
+        }
+
+        // No yield after this: the scene becomes active in this same frame, so the old one is never drawn without its pages.
+        pages.KeepOnly(wanted);
+    }
+}

@@ -1,6 +1,7 @@
 using Fryhaven.Content;
 using Fryhaven.Content.Pictures.Atlas;
 using Fryhaven.Desktop.Audio;
+using Fryhaven.Desktop.Rendering;
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Services;
 
@@ -13,10 +14,10 @@ namespace Fryhaven.Desktop.Hosting;
 /// </summary>
 internal sealed class GameContent
 {
-    private readonly Task<PaintedAtlas> atlas;
+    private readonly Task<(PaintedAtlas Atlas, PagesReadAhead Pages)> atlas;
     private readonly string soundFolder;
 
-    private GameContent(Task<PaintedAtlas> atlas, string soundFolder)
+    private GameContent(Task<(PaintedAtlas Atlas, PagesReadAhead Pages)> atlas, string soundFolder)
     {
         this.atlas = atlas;
         this.soundFolder = soundFolder;
@@ -25,18 +26,30 @@ internal sealed class GameContent
     /// <summary>The clips by name, as handles for the audio output.</summary>
     public IClipSource Clips { get; } = new ClipHandles(ContentLibrary.Clips.Select(clip => clip.Name));
 
-    public static GameContent Open(string cacheFolder, ILog log) =>
-        new(Task.Run(() => OpenAtlas(cacheFolder, log)), Path.Combine(cacheFolder, "sounds"));
+    /// <summary>Opens the atlas on a worker and starts reading the pages of these pictures and of the white one, which the first screen needs.</summary>
+    public static GameContent Open(string cacheFolder, ILog log, IEnumerable<string> firstPictures) =>
+        new(Task.Run(() => ReadAhead(OpenAtlas(cacheFolder, log), [AtlasTextures.WhitePictureName, .. firstPictures])), Path.Combine(cacheFolder, "sounds"));
 
     /// <summary>The pictures by name and the pages they lie on, waiting for the atlas to open.</summary>
     public (ISpriteSource Sprites, IPageSource Pages) Atlas()
     {
         var opened = atlas.GetAwaiter().GetResult();
-        return (opened, opened);
+        return (opened.Atlas, opened.Pages);
     }
 
     /// <summary>Every clip's samples, read from the sound cache or synthesised into it.</summary>
     public IReadOnlyList<AudioClip> ReadClips() => ContentLibrary.BuildClips(soundFolder).Clips;
+
+    private static (PaintedAtlas, PagesReadAhead) ReadAhead(PaintedAtlas opened, IEnumerable<string> pictures)
+    {
+        var pages = new PagesReadAhead(opened);
+        foreach (var name in pictures)
+        {
+            pages.Start(opened.Find(name)?.Page ?? -1);
+        }
+
+        return (opened, pages);
+    }
 
     /// <summary>The atlas, packed but not painted: each page is read from the cache folder, or painted into it, when asked for.</summary>
     private static PaintedAtlas OpenAtlas(string cacheFolder, ILog log) => ContentLibrary.OpenAtlas(cacheFolder, log);

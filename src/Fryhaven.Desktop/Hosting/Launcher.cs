@@ -2,6 +2,7 @@ using Fryhaven.Desktop.Audio;
 using Fryhaven.Desktop.CommandLine;
 using Fryhaven.Desktop.Services;
 using Fryhaven.Engine.Core;
+using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Services;
 using Fryhaven.Game.Data.Levels;
 using Fryhaven.Game.Scenes;
@@ -110,7 +111,7 @@ internal static class Launcher
 
         IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
         var seed = options.Seed ?? Random.Shared.Next();
-        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log), save);
+        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, ScenePictures(scene)), save);
         var result = Play(setup);
         save.BackUp();
         return result;
@@ -208,10 +209,15 @@ internal static class Launcher
         return scene;
     }
 
-    private static IReadOnlyCollection<string> KnownScenes()
+    private static IReadOnlyCollection<string> KnownScenes() => Scenes().Names;
+
+    /// <summary>The pictures the scene names as needed to show, whose pages are read while the window opens.</summary>
+    private static IReadOnlyCollection<string> ScenePictures(string scene) => Scenes().PicturesOf(scene);
+
+    private static SceneDirector Scenes()
     {
         var probe = new World(new GameServices(), 0);
         GameScenes.RegisterAll(probe.Scenes);
-        return probe.Scenes.Names;
+        return probe.Scenes;
     }
 }

@@ -28,6 +28,9 @@ public sealed class SceneDirector(World world)
 
     public bool IsRegistered(string name) => definitions.ContainsKey(name);
 
+    /// <summary>The pictures a registered scene names as needed before it shows; none for a scene not registered.</summary>
+    public IReadOnlyCollection<string> PicturesOf(string name) => definitions.TryGetValue(name, out var d) ? d.Pictures : [];
+
     /// <summary>Starts loading a scene; a load already under way is given up for this one.</summary>
     public SceneLoad LoadAsync(string name)
     {

@@ -25,6 +25,8 @@ public sealed class LevelsUpgradesScene : SceneDefinition
 {
     public override string Name => SceneNames.LevelsUpgrades;
 
+    public override IReadOnlyCollection<string> Pictures => [M.StonePicture, UpgradeWindowLayout.CardPicture];
+
     public override IEnumerable<float> Build(Scene scene)
     {
         SharedObjects.Ensure(scene);

@@ -22,6 +22,8 @@ public sealed class MainMenuScene : SceneDefinition
 {
     public override string Name => SceneNames.MainMenu;
 
+    public override IReadOnlyCollection<string> Pictures => [L.BackgroundPicture];
+
     public override IEnumerable<float> Build(Scene scene)
     {
         SharedObjects.Ensure(scene);

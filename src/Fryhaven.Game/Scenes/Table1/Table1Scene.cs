@@ -27,6 +27,8 @@ public sealed class Table1Scene : SceneDefinition
 
     public override string Name => Counter.SceneName;
 
+    public override IReadOnlyCollection<string> Pictures => [L.Room.BackgroundPicture, Level.Customers.CustomersLayout.BubblePicture];
+
     public override IEnumerable<float> Build(Scene scene) => LevelSceneBuilder.Build(scene, Counter);
 
     /// <summary>What the steak counter's steps point at, by number: 0 the raw steak, 1 the steak on its grill, 2 the plate,

@@ -5,8 +5,9 @@ using Fryhaven.Game.Data.Levels;
 namespace Fryhaven.Desktop.Services;
 
 /// <summary>
-/// The game's texts with the level data checked at start: the built-in file, or the one given with
-/// --data-file. A broken file stops the program before the window opens, with the file, JSON path and fault.
+/// The game's texts with the level data: the built-in file, or the one given with --data-file, which is checked at
+/// start: a broken file stops the program before the window opens, with the file, JSON path and fault. The built-in
+/// file is checked by the tests of every build, so a start does not spend its time parsing it again.
 /// </summary>
 internal sealed class LevelDataTexts : ITextResources
 {
@@ -17,10 +18,13 @@ internal sealed class LevelDataTexts : ITextResources
     /// <summary>Reads and checks the level data; throws <see cref="LevelDataException"/> or an I/O error.</summary>
     public static LevelDataTexts Load(string? dataFile)
     {
-        var text = dataFile is null
-            ? GameTextResources.Shared.Read(LevelDataFile.ResourceName) ?? throw new InvalidOperationException("The built-in level data is missing.")
-            : File.ReadAllText(dataFile);
-        LevelDataFile.Parse(text, dataFile ?? LevelDataFile.ResourceName);
+        if (dataFile is null)
+        {
+            return new LevelDataTexts(GameTextResources.Shared.Read(LevelDataFile.ResourceName) ?? throw new InvalidOperationException("The built-in level data is missing."));
+        }
+
+        var text = File.ReadAllText(dataFile);
+        LevelDataFile.Parse(text, dataFile);
         return new LevelDataTexts(text);
     }
 

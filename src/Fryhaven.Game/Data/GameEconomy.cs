@@ -34,8 +34,13 @@ public sealed partial class GameEconomy : SharedInstance<GameEconomy>
     public int binStatusNumber = 3;
     public int customerAngryStatusNumber = 1;
 
-    /// <summary>The level data file, read once when the economy wakes.</summary>
-    public LevelDataFile? orderData;
+    private Task<LevelDataFile>? reading;
+
+    /// <summary>
+    /// The level data file, read once when the economy wakes. It is parsed on a worker, so the first screen does not
+    /// wait for it; the first to ask waits for the parse, and a broken file throws there.
+    /// </summary>
+    public LevelDataFile? orderData => reading?.GetAwaiter().GetResult();
 
     /// <summary>The level last chosen, handed to its level scene as it is built; null until a level is chosen.</summary>
     public LevelSetup? ChosenLevel { get; set; }
@@ -86,7 +91,7 @@ public sealed partial class GameEconomy : SharedInstance<GameEconomy>
     {
         var text = Services.Texts.Read(LevelDataFile.ResourceName)
             ?? throw new InvalidOperationException($"The game's level data \"{LevelDataFile.ResourceName}\" is missing.");
-        orderData = LevelDataFile.Parse(text, LevelDataFile.ResourceName);
+        reading = Task.Run(() => LevelDataFile.Parse(text, LevelDataFile.ResourceName));
     }
 
     private void Add(string key, long change, int absent) => StoredCount.Add(Store, key, change, absent);

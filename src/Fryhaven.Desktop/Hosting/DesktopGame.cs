@@ -131,7 +131,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        var delta = cadence.BeginFrame();
+        var delta = cadence.BeginFrame(paced: schedule.IsShown);
         frameCpu.Restart();
         if (SdlEventWatch.TakeFailure() is { } failure)
         {
@@ -163,7 +163,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
         look = FrameLook.Of(World);
         var mustDraw = raw.Count > 0 || windowChanged || pump?.Uploaded == true || bot is not null || !schedule.IsShown || schedule.ScreenshotDue(now);
-        if (!cadence.NeedsDrawing(look, mustDraw))
+        if (World.ActiveScene is null || !cadence.NeedsDrawing(look, mustDraw))
         {
             SuppressDraw();
         }

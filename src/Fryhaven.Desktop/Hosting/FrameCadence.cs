@@ -35,9 +35,10 @@ internal sealed class FrameCadence
     public void SetRefreshRate(int refreshRate) => pacer.SetRefreshRate(refreshRate);
 
     /// <summary>Waits until the next frame may begin and begins it; returns the seconds since the last one began.</summary>
-    public double BeginFrame()
+    /// <param name="paced">False before anything is on screen: the first scene then loads as fast as its steps allow.</param>
+    public double BeginFrame(bool paced = true)
     {
-        var wait = pacer.WaitBefore(clock.Elapsed.TotalSeconds, idle);
+        var wait = paced ? pacer.WaitBefore(clock.Elapsed.TotalSeconds, idle) : 0;
         if (wait > 0)
         {
             Wait(wait, wakeOnInput: idle);

@@ -11,8 +11,6 @@ internal sealed class WindowConfigFile(string path, ILog log)
 {
     public const string FileName = "window.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public string Path { get; } = path;
 
     public WindowConfig Load()
@@ -24,7 +22,7 @@ internal sealed class WindowConfigFile(string path, ILog log)
 
         try
         {
-            var config = JsonSerializer.Deserialize<WindowConfig>(File.ReadAllText(Path), Json) ?? new WindowConfig();
+            var config = Parse(File.ReadAllText(Path));
             if (config.Size.IsAllowed)
             {
                 return config;
@@ -40,13 +38,53 @@ internal sealed class WindowConfigFile(string path, ILog log)
         }
     }
 
+    // Read by hand rather than through the serializer, whose first use costs a start-up tens of milliseconds.
+    private static WindowConfig Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null)
+        {
+            return new WindowConfig();
+        }
+
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("The window settings are not a JSON object.");
+        }
+
+        var config = new WindowConfig();
+        foreach (var property in root.EnumerateObject())
+        {
+            config = property.Name switch
+            {
+                "width" => config with { Width = Number(property.Value) },
+                "height" => config with { Height = Number(property.Value) },
+                "fullScreen" => config with { FullScreen = Flag(property.Value) },
+                _ => config,
+            };
+        }
+
+        return config;
+    }
+
+    private static int Number(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : throw new JsonException($"{value} is not a whole number.");
+
+    private static bool Flag(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw new JsonException($"{value} is not true or false."),
+    };
+
     public void Save(WindowConfig config)
     {
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
             var temporary = Path + ".new";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(config, Json));
+            File.WriteAllText(temporary, JsonSerializer.Serialize(config, WindowConfigJson.Default.WindowConfig));
             File.Move(temporary, Path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

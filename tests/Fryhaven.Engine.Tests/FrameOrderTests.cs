@@ -11,6 +11,38 @@ namespace Fryhaven.Engine.Tests;
 public sealed class FrameOrderTests
 {
     [Fact]
+    public void An_update_inherited_from_a_base_class_runs_every_frame_and_one_shown_later_starts_running()
+    {
+        var t = new TestWorld();
+        var counter = t.Create("Counter").AddComponent(new InheritedCounter());
+        var hidden = t.Create("Hidden");
+        hidden.SetActive(false);
+        var late = hidden.AddComponent(new InheritedCounter());
+        var still = t.Create("Still").AddComponent(new NoUpdate());
+
+        t.Step();
+        t.Step();
+        hidden.SetActive(true);
+        t.Step();
+        t.Step();
+
+        Assert.Equal(4, counter.Updates);
+        Assert.Equal(2, late.Updates);
+        Assert.True(still.HasStarted);
+    }
+
+    private class CountingBase : Component
+    {
+        public int Updates;
+
+        protected override void Update() => Updates++;
+    }
+
+    private sealed class InheritedCounter : CountingBase;
+
+    private sealed class NoUpdate : Component;
+
+    [Fact]
     public void A_frame_runs_input_start_update_routines_tweens_then_removals()
     {
         var t = new TestWorld();

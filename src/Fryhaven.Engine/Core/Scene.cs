@@ -8,6 +8,7 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
     private readonly List<Component> waitingToStart = [];
+    // The started components that have an Update of their own, in the order they started.
     private readonly List<Component> started = [];
     private readonly List<SceneObject> leaving = [];
 
@@ -155,7 +156,11 @@ public sealed class Scene
                 continue;
             }
 
-            started.Add(c);
+            if (UpdatingKinds.Updates(c))
+            {
+                started.Add(c);
+            }
+
             World.StartGuarded(c);
         }
     }
@@ -188,7 +193,8 @@ public sealed class Scene
         DropGone(started);
     }
 
-    // Keeps, in order, the components still in this scene; done in place, as it runs every frame.
+    // Keeps, in order, the components still in this scene; done in place, as it runs every frame, and writing only
+    // from the first one gone, so a frame where nothing left writes nothing.
     private void DropGone(List<Component> components)
     {
         var kept = 0;
@@ -197,7 +203,12 @@ public sealed class Scene
             var c = components[i];
             if (!c.IsRemoved && c.IsAttached && c.Owner.Scene == this)
             {
-                components[kept++] = c;
+                if (kept != i)
+                {
+                    components[kept] = c;
+                }
+
+                kept++;
             }
         }
 
@@ -217,7 +228,10 @@ public sealed class Scene
         {
             if (c.HasStarted)
             {
-                target.started.Add(c);
+                if (UpdatingKinds.Updates(c))
+                {
+                    target.started.Add(c);
+                }
             }
             else
             {

@@ -5,8 +5,8 @@ using Fryhaven.Engine.Services;
 namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
-/// Reads every atlas page but the ones named, once, on a background thread of the lowest priority, and lets the
-/// pixels go: a page source that keeps what it paints in a cache has it there before a scene asks for it.
+/// Prepares every atlas page but the ones named, once, on a background thread of the lowest priority: a page source
+/// that keeps what it paints in a cache paints the pages it lacks into it before a scene asks, and keeps nothing.
 /// </summary>
 internal static class PageWarmUp
 {
@@ -34,15 +34,15 @@ internal static class PageWarmUp
 
             try
             {
-                _ = source.Load(i);
+                source.Prepare(i);
                 read++;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                log.Warn($"Atlas page {i} could not be read ahead: {e.Message}");
+                log.Warn($"Atlas page {i} could not be prepared: {e.Message}");
             }
         }
 
-        log.Info($"Read {read} more atlas pages ahead in {clock.Elapsed.TotalSeconds:0.00} s.");
+        log.Info($"Prepared {read} more atlas pages in {clock.Elapsed.TotalSeconds:0.00} s.");
     }
 }

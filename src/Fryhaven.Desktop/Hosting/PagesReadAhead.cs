@@ -22,6 +22,8 @@ internal sealed class PagesReadAhead(IPageSource source) : IPageSource
         }
     }
 
+    public void Prepare(int index) => source.Prepare(index);
+
     public SpriteAtlasPage Load(int index) =>
         ahead.TryRemove(index, out var read) ? read.GetAwaiter().GetResult() : source.Load(index);
 }

@@ -13,4 +13,10 @@ public interface IPageSource
     /// source keeps no copy. Safe to call from several threads at once.
     /// </summary>
     SpriteAtlasPage Load(int index);
+
+    /// <summary>
+    /// Makes a page quick to load later, keeping nothing in memory: a source with a disk cache paints a page it does
+    /// not hold yet into it. Safe to call from several threads at once.
+    /// </summary>
+    void Prepare(int index) => _ = Load(index);
 }

@@ -47,6 +47,23 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
         }
     }
 
+    /// <summary>Whether a file for the page is there with this atlas's key, the page's size and the right length; its pixels are not read.</summary>
+    public bool Holds(PackedPage page)
+    {
+        try
+        {
+            using var stream = new FileStream(PathOf(page), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 1);
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            return stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) == HeaderBytes
+                && header.SequenceEqual(Header(page))
+                && stream.Length == HeaderBytes + ((long)page.Width * page.Height * BytesPerPixel) + ChecksumBytes;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     public void Write(SpriteAtlasPage page, PackedPage packed)
     {
         if (!BitConverter.IsLittleEndian || Volatile.Read(ref unwritable) != 0)

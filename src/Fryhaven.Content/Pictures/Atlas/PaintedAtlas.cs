@@ -61,6 +61,17 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
         return page;
     }
 
+    /// <summary>Paints a page into the cache unless the cache holds it already; nothing is kept in memory.</summary>
+    public void Prepare(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
+        if (cache is not null && !cache.Holds(layout.Pages[index]))
+        {
+            _ = Load(index);
+        }
+    }
+
     /// <summary>Every page at once, read or painted in parallel, with the sprites that find pictures on them.</summary>
     public SpriteAtlas LoadAll()
     {

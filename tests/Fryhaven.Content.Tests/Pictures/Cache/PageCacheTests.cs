@@ -69,6 +69,28 @@ public sealed class PageCacheTests : IDisposable
     }
 
     [Fact]
+    public void Preparing_paints_only_the_pages_the_cache_lacks_and_the_cache_then_reads_back_whole()
+    {
+        var first = F.Open(_folder.Path);
+        first.Prepare(0);
+        first.Prepare(2);
+        var second = F.Open(_folder.Path);
+        for (var i = 0; i < second.PageCount; i++)
+        {
+            second.Prepare(i);
+        }
+
+        File.WriteAllBytes(Path.Combine(_folder.Path, "01-first.page"), PageFile.OneRowShorter(File.ReadAllBytes(Path.Combine(_folder.Path, "01-first.page"))));
+        var third = F.Open(_folder.Path, new MemoryLog());
+        third.Prepare(1);
+        var warm = F.Open(_folder.Path);
+        var read = F.LoadEach(warm);
+
+        Assert.Equal((2, 2, 1, 0), (first.PagesPainted, second.PagesPainted, third.PagesPainted, warm.PagesPainted));
+        F.AssertSamePages(F.Painted(), read);
+    }
+
+    [Fact]
     public void Two_opens_of_the_same_pictures_share_a_key_even_from_other_picture_objects()
     {
         IReadOnlyList<PictureSheet> copy = [.. F.Sheets.Select(sheet => new PictureSheet(sheet.Name, [.. sheet.Pictures.Cast<SolidPicture>().Select(p => new SolidPicture(p.Name, p.Width, p.Height, p.Colour))]))];

@@ -24,7 +24,7 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
     public AudioClip? CurrentMusic { get; private set; }
 
     /// <summary>Sound output on this machine, reading the clips on a worker, or silence (with one line in the log, and no clips read) when it has no sound device.</summary>
-    public static IAudioOutput OpenOrSilent(ILog log, Func<IReadOnlyList<AudioClip>> readClips)
+    public static IAudioOutput OpenOrSilent(ILog log, IClipReader clips)
     {
         try
         {
@@ -38,7 +38,7 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
             return new SilentAudio();
         }
 
-        return new MonoGameAudio(new ClipShelf(readClips, log));
+        return new MonoGameAudio(new ClipShelf(clips, log));
     }
 
     public void PlayEffect(AudioClip clip, float volume)
@@ -55,7 +55,14 @@ internal sealed class MonoGameAudio : IAudioOutput, IDisposable
 
     public void PlayMusic(AudioClip track, float volume)
     {
+        var previous = CurrentMusic;
         StopMusic();
+        if (previous is not null && previous.Name != track.Name && effects.Remove(previous.Name, out var left))
+        {
+            // Only the track that plays is kept; coming back to a room reads its track again.
+            left.Dispose();
+        }
+
         CurrentMusic = track;
         musicVolume = Math.Clamp(volume, 0, 1);
         StartMusicWhenThere();

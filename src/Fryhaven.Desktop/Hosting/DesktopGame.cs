@@ -55,7 +55,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window = new WindowController(this, graphics, new WindowConfigFile(Path.Combine(setup.ConfigFolder, WindowConfigFile.FileName), setup.Log), setup.Options.Size);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content.ReadClips);
+        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content);
         if (setup.Options.Autoplay)
         {
             bot = new AutoPlayer(BotPresets.Find(setup.Options.AutoplayPreset ?? BotPresets.Steady.Name) ?? BotPresets.Steady, setup.Seed);

@@ -1,5 +1,6 @@
 using Fryhaven.Content;
 using Fryhaven.Content.Pictures.Atlas;
+using Fryhaven.Content.Sound;
 using Fryhaven.Desktop.Audio;
 using Fryhaven.Desktop.Rendering;
 using Fryhaven.Engine.Assets;
@@ -12,7 +13,7 @@ namespace Fryhaven.Desktop.Hosting;
 /// read (or painted) one at a time as scenes ask for them. The clips are known by name at once and read from the
 /// sound cache, or synthesised into it, only when the audio output asks.
 /// </summary>
-internal sealed class GameContent
+internal sealed class GameContent : IClipReader
 {
     private readonly Task<(PaintedAtlas Atlas, PagesReadAhead Pages)> atlas;
     private readonly string soundFolder;
@@ -37,8 +38,13 @@ internal sealed class GameContent
         return (opened.Atlas, opened.Pages);
     }
 
-    /// <summary>Every clip's samples, read from the sound cache or synthesised into it.</summary>
-    public IReadOnlyList<AudioClip> ReadClips() => ContentLibrary.BuildClips(soundFolder).Clips;
+    public IReadOnlySet<string> Tracks { get; } = ContentLibrary.Clips.Where(clip => clip.Loops).Select(clip => clip.Name).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>Every effect's samples, read from the sound cache or synthesised into it.</summary>
+    public IReadOnlyList<AudioClip> ReadEffects() => ClipLibrary.Build([.. ContentLibrary.Clips.Where(clip => !clip.Loops)], soundFolder).Clips;
+
+    public AudioClip? ReadTrack(string name) =>
+        ContentLibrary.Clips.FirstOrDefault(clip => clip.Loops && clip.Name == name) is { } recipe ? ClipLibrary.Build([recipe], soundFolder).Clips[0] : null;
 
     private static (PaintedAtlas, PagesReadAhead) ReadAhead(PaintedAtlas opened, IEnumerable<string> pictures)
     {

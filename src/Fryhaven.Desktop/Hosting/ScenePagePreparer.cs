@@ -28,5 +28,9 @@ internal sealed class ScenePagePreparer(IResidentPages pages) : IContentPreparer
 
         // No yield after this: the scene becomes active in this same frame, so the old one is never drawn without its pages.
         pages.KeepOnly(wanted);
+
+        // The pages' pixels were large arrays let go as they went up; give their memory back to the system now,
+        // while the loading screen still shows, rather than hold it for the whole scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

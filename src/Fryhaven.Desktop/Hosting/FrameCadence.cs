@@ -45,7 +45,11 @@ internal sealed class FrameCadence
         }
 
         var now = clock.Elapsed.TotalSeconds;
-        pacer.Begin(now);
+        if (paced)
+        {
+            // Unpaced frames keep no beat: counted as beats, they would push the next one far ahead.
+            pacer.Begin(now);
+        }
         var delta = double.IsNaN(lastBegin) ? 0 : now - lastBegin;
         lastBegin = now;
         return delta;

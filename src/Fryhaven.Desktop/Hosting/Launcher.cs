@@ -48,7 +48,8 @@ internal static class Launcher
         }
 
         var scene = options.Scene ?? SceneNames.Start;
-        var known = KnownScenes();
+        var scenes = Scenes();
+        var known = scenes.Names;
         if (options.Level is null && !known.Contains(scene, StringComparer.Ordinal))
         {
             Console.Error.WriteLine($"Fryhaven: there is no scene named \"{scene}\". Known scenes: {string.Join(", ", known.Order(StringComparer.Ordinal))}.");
@@ -111,7 +112,7 @@ internal static class Launcher
 
         IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
         var seed = options.Seed ?? Random.Shared.Next();
-        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, ScenePictures(scene)), save);
+        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, scenes.PicturesOf(scene)), save);
         var result = Play(setup);
         save.BackUp();
         return result;
@@ -211,9 +212,7 @@ internal static class Launcher
 
     private static IReadOnlyCollection<string> KnownScenes() => Scenes().Names;
 
-    /// <summary>The pictures the scene names as needed to show, whose pages are read while the window opens.</summary>
-    private static IReadOnlyCollection<string> ScenePictures(string scene) => Scenes().PicturesOf(scene);
-
+    /// <summary>Every scene the game registers: their names, and the pictures each needs to show, read while the window opens.</summary>
     private static SceneDirector Scenes()
     {
         var probe = new World(new GameServices(), 0);

@@ -161,8 +161,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         base.Update(gameTime);
-        look = FrameLook.Of(World);
         var mustDraw = raw.Count > 0 || windowChanged || pump?.Uploaded == true || bot is not null || !schedule.IsShown || schedule.ScreenshotDue(now);
+
+        // The world is walked for a fingerprint only when the frame might stand still: a level always moves.
+        look = mustDraw || FrameLook.Busy(World) ? FrameLook.Astir : FrameLook.Of(World);
         if (World.ActiveScene is null || !cadence.NeedsDrawing(look, mustDraw))
         {
             SuppressDraw();

@@ -71,7 +71,8 @@ internal sealed class FrameCadence
 
     public void Drawn(FrameLook look)
     {
-        drawnFingerprint = look.Fingerprint;
+        // A moving frame may have been drawn without its fingerprint taken; the next still one is drawn to compare.
+        drawnFingerprint = look.Moving ? null : look.Fingerprint;
         FramesDrawn++;
     }
 

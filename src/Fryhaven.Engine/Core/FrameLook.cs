@@ -13,10 +13,16 @@ namespace Fryhaven.Engine.Core;
 /// </summary>
 public readonly record struct FrameLook(int Fingerprint, bool Moving)
 {
+    /// <summary>The look of a frame known to move, taken without walking the world.</summary>
+    public static FrameLook Astir { get; } = new(0, Moving: true);
+
+    /// <summary>Whether a tween, a timed routine or a scene load is under way: the frame moves, whatever it draws.</summary>
+    public static bool Busy(World world) => world.Tweens.Count > 0 || world.Routines.Count > 0 || world.Scenes.CurrentLoad is not null;
+
     /// <summary>Looks at the world as it stands after its step; walks what the renderer walks, and allocates nothing.</summary>
     public static FrameLook Of(World world)
     {
-        var moving = world.Tweens.Count > 0 || world.Routines.Count > 0 || world.Scenes.CurrentLoad is not null;
+        var moving = Busy(world);
         var hash = new HashCode();
         foreach (var o in world.VisibleInDrawOrder())
         {

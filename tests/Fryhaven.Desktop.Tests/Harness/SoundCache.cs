@@ -3,8 +3,9 @@ using Fryhaven.Content;
 namespace Fryhaven.Desktop.Tests.Harness;
 
 /// <summary>
-/// The built-clip cache every game started by the tests reads, filled once per test run before the first game starts,
-/// so that no game has to synthesise the sounds itself while others start beside it. It lives beside the test binaries
+/// The built-clip and painted-page cache every game started by the tests reads, filled once per test run before the
+/// first game starts, so that no game has to synthesise the sounds or paint the pictures itself while others start
+/// beside it. It lives beside the test binaries
 /// (a changed build rebuilds it) and stays apart from the player's own cache.
 /// </summary>
 internal static class SoundCache
@@ -13,9 +14,11 @@ internal static class SoundCache
     {
         var home = Path.Combine(AppContext.BaseDirectory, "xdg-cache");
         ContentLibrary.BuildClips(Path.Combine(home, "fryhaven", "sounds"));
+        var atlas = ContentLibrary.OpenAtlas(Path.Combine(home, "fryhaven"), null);
+        Parallel.For(0, atlas.PageCount, atlas.Prepare);
         return home;
     });
 
-    /// <summary>The folder to give the game as XDG_CACHE_HOME, filled with every clip.</summary>
+    /// <summary>The folder to give the game as XDG_CACHE_HOME, filled with every clip and every atlas page.</summary>
     public static string Home => Warm.Value;
 }

@@ -5,23 +5,35 @@ using System.Runtime.InteropServices;
 namespace Fryhaven.Bench;
 
 /// <summary>
-/// The CPU the game uses on the main menu with nothing moving (a player past the privacy notice, so no dialog
-/// opens): utime + stime from /proc/PID/stat over ten seconds after "ready", as a fraction of one core.
+/// The CPU the game uses on the main menu once it has settled: utime + stime from /proc/PID/stat over ten seconds
+/// from two seconds after "ready" (the first seconds read the save and the level data and prepare the other
+/// scenes' pictures on workers), as a fraction of one core. Still, it is a first start: the privacy notice stands over the menu and nothing moves.
+/// Turning, it is a player past the notice: the rays behind the play button turn for as long as the menu shows,
+/// so every frame is drawn (a figure to read, with no target).
 /// </summary>
 internal static partial class MenuIdleBenchmark
 {
     private const int ClockTicksName = 2;
+    private const int SettleSeconds = 2;
     private const int Seconds = 10;
 
-    public static Figure Run(int runs) =>
-        new("CPU on the main menu, nothing moving (10 s after ready)", new Samples(Samples.Runs(runs, Once, warmUp: false)), null, "of a core", "≤ 0.3 of a core", "0.00");
+    public static IEnumerable<Figure> Run(int runs)
+    {
+        yield return new("CPU on the main menu, nothing moving (the privacy notice up, 10 s from 2 s after ready)", new Samples(Samples.Runs(runs, () => Once(pastNotice: false), warmUp: false)), null, "of a core", "≤ 0.3 of a core", "0.00");
+        yield return new("CPU on the main menu, its rays turning (past the notice, 10 s from 2 s after ready)", new Samples(Samples.Runs(runs, () => Once(pastNotice: true), warmUp: false)), null, "of a core", "—", "0.00");
+    }
 
-    private static double? Once()
+    private static double? Once(bool pastNotice)
     {
         using var home = GameHome.Warm();
-        BenchSave.Progressed(home, levelsDone: 0);
-        using var game = home.Start(["--quit-after", (Seconds + 2).ToString(CultureInfo.InvariantCulture)]);
+        if (pastNotice)
+        {
+            BenchSave.Progressed(home, levelsDone: 0);
+        }
+
+        using var game = home.Start(["--quit-after", (SettleSeconds + Seconds + 2).ToString(CultureInfo.InvariantCulture)]);
         game.WaitFor("ready");
+        Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
         var before = Ticks(game.Id);
         var clock = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(Seconds));

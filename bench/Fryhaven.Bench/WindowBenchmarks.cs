@@ -40,7 +40,10 @@ internal static class WindowBenchmarks
                 yield return new Figure($"draw calls per frame max, {name}", Of(screen, r => r.DrawCallsMax), null, "", most, "0");
             }
 
-            yield return MenuIdleBenchmark.Run(runs);
+            foreach (var menu in MenuIdleBenchmark.Run(runs))
+            {
+                yield return menu;
+            }
         }
         finally
         {

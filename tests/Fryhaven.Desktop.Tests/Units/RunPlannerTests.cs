@@ -56,6 +56,16 @@ public sealed class RunPlannerTests
             ["C 300 0 310 10", "A 0 0 10 10", "A 200 0 210 10", "C 205 0 215 10"],
             "C:0 A:1,2 C:3"
         },
+        {
+            "a run blocks only where its shapes lie, not the gaps between them",
+            ["A 0 0 10 10", "G 0 0 10 10", "G 100 0 110 10", "A 50 0 60 10"],
+            "A:0,3 G:1,2"
+        },
+        {
+            "a shape that touches a run's earlier shape is kept after it, though the run's latest lies elsewhere",
+            ["A 0 0 10 10", "G 0 0 10 10", "G 100 0 110 10", "A 5 5 8 8"],
+            "A:0 G:1,2 A:3"
+        },
     };
 
     [Theory]

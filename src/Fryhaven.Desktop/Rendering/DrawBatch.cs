@@ -6,9 +6,10 @@ namespace Fryhaven.Desktop.Rendering;
 /// <summary>
 /// Collects textured, coloured triangles in design space and draws them in as few calls as the order allows: a
 /// shape joins an earlier call on its texture (an atlas page, the glyph page) when it overlaps nothing drawn in
-/// between (<see cref="RunPlanner"/>), so the picture is the one drawing every shape in order would give. A clip
-/// change sends everything so far. Premultiplied alpha, no culling (a mirrored picture has its corners the other
-/// way round), linear filtering.
+/// between (<see cref="RunPlanner"/>), so the picture is the one drawing every shape in order would give. Each
+/// call is drawn inside the clip its shapes were given; a clip change sends nothing, so shapes on either side of
+/// one still share calls where they do not touch. Everything goes out at <see cref="End"/>. Premultiplied alpha,
+/// no culling (a mirrored picture has its corners the other way round), linear filtering.
 /// </summary>
 internal sealed class DrawBatch : IDisposable
 {
@@ -18,6 +19,10 @@ internal sealed class DrawBatch : IDisposable
     private readonly BasicEffect effect;
     private readonly RunPlanner planner = new();
     private readonly List<DrawRun> runs = [];
+
+    /// <summary>The frame's clips so far, by number; 0 is none.</summary>
+    private readonly List<Rectangle?> clips = [];
+    private int clip;
 
     public DrawBatch(GraphicsDevice device)
     {
@@ -41,6 +46,9 @@ internal sealed class DrawBatch : IDisposable
     public void Begin()
     {
         DrawCalls = 0;
+        clips.Clear();
+        clips.Add(null);
+        clip = 0;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, DesignSpace.Width, DesignSpace.Height, 0, 0, 1);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -48,24 +56,21 @@ internal sealed class DrawBatch : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
     }
 
+    /// <summary>Draws the frame's calls.</summary>
     public void End()
     {
         Flush();
-        Clip(null);
+        device.RasterizerState = RasterizerState.CullNone;
     }
 
-    /// <summary>From here on, draws only inside these back-buffer pixels; null draws everywhere again.</summary>
+    /// <summary>Shapes from here on show only inside these back-buffer pixels; null lets them show everywhere again.</summary>
     public void Clip(Rectangle? scissor)
     {
-        Flush();
-        if (scissor is { } pixels)
+        clip = clips.IndexOf(scissor);
+        if (clip < 0)
         {
-            device.ScissorRectangle = pixels;
-            device.RasterizerState = Scissored;
-        }
-        else
-        {
-            device.RasterizerState = RasterizerState.CullNone;
+            clip = clips.Count;
+            clips.Add(scissor);
         }
     }
 
@@ -126,7 +131,7 @@ internal sealed class DrawBatch : IDisposable
 
     private DrawRun RunFor(Texture2D shapeTexture, in ShapeBounds bounds)
     {
-        var index = planner.Place(shapeTexture, bounds);
+        var index = planner.Place(shapeTexture, clip, bounds);
         if (index == runs.Count)
         {
             runs.Add(new DrawRun());
@@ -139,11 +144,18 @@ internal sealed class DrawBatch : IDisposable
 
     private void Flush()
     {
+        var applied = -1;
         for (var i = 0; i < planner.Count; i++)
         {
             var run = runs[i];
             if (run.IndexCount > 0 && run.Texture is not null)
             {
+                if (planner.ClipOf(i) != applied)
+                {
+                    applied = planner.ClipOf(i);
+                    Apply(clips[applied]);
+                }
+
                 effect.Texture = run.Texture;
                 foreach (var pass in effect.CurrentTechnique.Passes)
                 {
@@ -157,5 +169,18 @@ internal sealed class DrawBatch : IDisposable
         }
 
         planner.Clear();
+    }
+
+    private void Apply(Rectangle? scissor)
+    {
+        if (scissor is { } pixels)
+        {
+            device.ScissorRectangle = pixels;
+            device.RasterizerState = Scissored;
+        }
+        else
+        {
+            device.RasterizerState = RasterizerState.CullNone;
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Fryhaven.Desktop.Rendering;
 
-/// <summary>A run's texture and where its shapes lie: the bounds of all of them, and its patches. Kept from frame to frame.</summary>
+/// <summary>A run's texture and clip, and where its shapes lie: the bounds of all of them, and its patches. Kept from frame to frame.</summary>
 internal sealed class PlannedRun
 {
     private readonly List<ShapeBounds> patches = [];
@@ -8,9 +8,12 @@ internal sealed class PlannedRun
 
     public object? Texture { get; set; }
 
-    public void Start(object texture, in ShapeBounds bounds)
+    public int Clip { get; private set; }
+
+    public void Start(object texture, int clip, in ShapeBounds bounds)
     {
         Texture = texture;
+        Clip = clip;
         all = bounds;
         patches.Clear();
         patches.Add(bounds);

@@ -20,8 +20,9 @@ internal sealed class DrawBatch : IDisposable
     private readonly RunPlanner planner = new();
     private readonly List<DrawRun> runs = [];
 
-    /// <summary>The frame's clips so far, by number; 0 is none.</summary>
+    /// <summary>The frame's clips so far, by number (0 is none), and what each leaves of design space.</summary>
     private readonly List<Rectangle?> clips = [];
+    private readonly List<ShapeBounds> clipAreas = [];
     private int clip;
 
     public DrawBatch(GraphicsDevice device)
@@ -47,7 +48,9 @@ internal sealed class DrawBatch : IDisposable
     {
         DrawCalls = 0;
         clips.Clear();
+        clipAreas.Clear();
         clips.Add(null);
+        clipAreas.Add(default);
         clip = 0;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, DesignSpace.Width, DesignSpace.Height, 0, 0, 1);
         device.BlendState = BlendState.AlphaBlend;
@@ -60,6 +63,11 @@ internal sealed class DrawBatch : IDisposable
     public void End()
     {
         Flush();
+
+        // A frame whose last call was clipped leaves the scissor switched on in GL until some later call switches it
+        // off, and the next frame's clear and first calls come before that: a scissor over the whole buffer keeps
+        // them whole.
+        device.ScissorRectangle = new Rectangle(0, 0, device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         device.RasterizerState = RasterizerState.CullNone;
     }
 
@@ -71,14 +79,18 @@ internal sealed class DrawBatch : IDisposable
         {
             clip = clips.Count;
             clips.Add(scissor);
+            clipAreas.Add(InDesignSpace(scissor!.Value));
         }
     }
 
     /// <summary>A quad from its four corners: top left, top right, bottom left, bottom right.</summary>
     public void Quad(Texture2D quadTexture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight, in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
     {
-        var bounds = ShapeBounds.Of([topLeft, topRight, bottomLeft, bottomRight]);
-        var run = RunFor(quadTexture, bounds);
+        if (RunFor(quadTexture, ShapeBounds.Of([topLeft, topRight, bottomLeft, bottomRight])) is not { } run)
+        {
+            return;
+        }
+
         var first = run.Reserve(4, 6);
         var vertices = run.Vertices;
         vertices[first] = topLeft;
@@ -97,7 +109,11 @@ internal sealed class DrawBatch : IDisposable
             return;
         }
 
-        var run = RunFor(fanTexture, ShapeBounds.Of(fan));
+        if (RunFor(fanTexture, ShapeBounds.Of(fan)) is not { } run)
+        {
+            return;
+        }
+
         var first = run.Reserve(fan.Length, (fan.Length - 2) * 3);
         fan.CopyTo(run.Vertices.AsSpan(first));
         for (var i = 1; i < fan.Length - 1; i++)
@@ -116,7 +132,11 @@ internal sealed class DrawBatch : IDisposable
         }
 
         var used = pairs[..(segments * 2 + 2)];
-        var run = RunFor(ribbonTexture, ShapeBounds.Of(used));
+        if (RunFor(ribbonTexture, ShapeBounds.Of(used)) is not { } run)
+        {
+            return;
+        }
+
         var first = run.Reserve(used.Length, segments * 6);
         used.CopyTo(run.Vertices.AsSpan(first));
         for (var s = 0; s < segments; s++)
@@ -129,8 +149,21 @@ internal sealed class DrawBatch : IDisposable
 
     public void Dispose() => effect.Dispose();
 
-    private DrawRun RunFor(Texture2D shapeTexture, in ShapeBounds bounds)
+    /// <summary>
+    /// The run a shape goes into, planned by the part of it its clip lets show; none when its clip hides all of it,
+    /// since it would leave no pixel.
+    /// </summary>
+    private DrawRun? RunFor(Texture2D shapeTexture, ShapeBounds bounds)
     {
+        if (clip != 0)
+        {
+            bounds = bounds.Intersect(clipAreas[clip]);
+            if (bounds.IsEmpty)
+            {
+                return null;
+            }
+        }
+
         var index = planner.Place(shapeTexture, clip, bounds);
         if (index == runs.Count)
         {
@@ -169,6 +202,15 @@ internal sealed class DrawBatch : IDisposable
         }
 
         planner.Clear();
+    }
+
+    /// <summary>The design-space rectangle of back-buffer pixels, through the viewport <see cref="Begin"/> maps design space onto.</summary>
+    private ShapeBounds InDesignSpace(Rectangle pixels)
+    {
+        var view = device.Viewport;
+        var across = DesignSpace.Width / (float)view.Width;
+        var down = DesignSpace.Height / (float)view.Height;
+        return new ShapeBounds((pixels.Left - view.X) * across, (pixels.Top - view.Y) * down, (pixels.Right - view.X) * across, (pixels.Bottom - view.Y) * down);
     }
 
     private void Apply(Rectangle? scissor)

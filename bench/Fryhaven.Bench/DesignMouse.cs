@@ -27,6 +27,14 @@ internal sealed class DesignMouse
     public void Click(Vector2 design) =>
         XDoTool("mousemove", "--window", window, Whole(design.X * Scale), Whole(design.Y * Scale), "click", "1");
 
+    /// <summary>Turns the wheel down a notch at a time over a point, waiting between notches; returns when all are turned.</summary>
+    public void Wheel(Vector2 design, int notches, TimeSpan between) =>
+        XDoTool("mousemove", "--window", window, Whole(design.X * Scale), Whole(design.Y * Scale),
+            "click", "--repeat", notches.ToString(CultureInfo.InvariantCulture), "--delay", Whole(between.TotalMilliseconds), WheelDown);
+
+    /// <summary>X's button for a notch of the wheel towards the player.</summary>
+    private const string WheelDown = "5";
+
     private static string Whole(double v) => ((int)Math.Round(v)).ToString(CultureInfo.InvariantCulture);
 
     private static string XDoTool(params string[] args)
@@ -40,7 +48,7 @@ internal sealed class DesignMouse
         using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool could not be started; is it installed?");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(20)) || process.ExitCode != 0)
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)) || process.ExitCode != 0)
         {
             throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors.Result}");
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Fryhaven.Game.Scenes;
 using M = Fryhaven.Game.Scenes.LevelsUpgrades.MapLayout;
 using T = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
+using U = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
 
 namespace Fryhaven.Bench;
 
@@ -14,6 +15,7 @@ internal static class ScreenBenchmarks
 {
     private const string QuitAfter = "5";
     private const string UpgradeWindow = "dialog open UpgradeWindow1";
+    private const int WheelNotches = 100;
     private static readonly Vector2 Centre = new(960, 540);
 
     public static ScreenRun Map()
@@ -26,13 +28,15 @@ internal static class ScreenBenchmarks
 
     /// <summary>
     /// The taps wait as a player would (the map scrolls to the next stone, the target screen pops in); the run goes
-    /// on long enough for the window to be measured for about five seconds from one second after it opened.
+    /// on long enough for the window to be measured for about five seconds from one second after it opened. A window
+    /// that stands still draws no frames, so from then on the wheel turns over its list a notch every 50 ms, as a
+    /// player looking for more cards would, and every notch has the window drawn.
     /// </summary>
     public static ScreenRun Upgrade()
     {
         using var home = GameHome.Warm();
         BenchSave.Progressed(home, levelsDone: 3);
-        using var game = home.Start(["--scene", SceneNames.LevelsUpgrades, "--quit-after", "11"], frameEvents: true);
+        using var game = home.Start(["--scene", SceneNames.LevelsUpgrades, "--quit-after", "12"], frameEvents: true);
         try
         {
             game.WaitFor("ready");
@@ -43,6 +47,8 @@ internal static class ScreenBenchmarks
             Thread.Sleep(900);
             mouse.Click(Centre + T.UpgradeOffset);
             game.WaitFor(UpgradeWindow);
+            Thread.Sleep(1000);
+            mouse.Wheel(Centre + U.ListCentre, WheelNotches, TimeSpan.FromMilliseconds(50));
         }
         catch (TimeoutException e)
         {

@@ -25,6 +25,13 @@ internal static class PictureList
     /// </summary>
     private static readonly HashSet<string> DrawnEverywhere = ["Kitchen/Sparkle", "Table1/Plate", "Table1/Steak/Cooked/2", "Table1/Lock"];
 
+    /// <summary>
+    /// Pictures a screen draws over the shared bars and dialogs, so near them in drawing order that a page of their
+    /// own would cost a draw call each: the map's home button, which overlaps the end of its top bar. They go on the
+    /// shared sheet too.
+    /// </summary>
+    private static readonly HashSet<string> OverShared = ["Map/Home"];
+
     public static IReadOnlyList<Picture> All() => [.. Sheets().SelectMany(sheet => sheet.Pictures)];
 
     public static IReadOnlyList<PictureSheet> Sheets()
@@ -40,12 +47,14 @@ internal static class PictureList
             (SheetNames.Table1, Table1Pictures.All()),
         ];
         var lists = folders.Select(folder => (folder.Name, Pictures: folder.Pictures.ToList())).ToList();
-        var lifted = lists.SelectMany(list => list.Pictures).Where(picture => DrawnEverywhere.Contains(picture.Name)).ToList();
+        var lifted = lists.SelectMany(list => list.Pictures).Where(IsLifted).ToList();
         return
         [
             .. lists.Select(list => new PictureSheet(
                 list.Name,
-                [.. list.Pictures.Where(picture => !DrawnEverywhere.Contains(picture.Name)), .. list.Name == SheetNames.Shared ? lifted : []])),
+                [.. list.Pictures.Where(picture => !IsLifted(picture)), .. list.Name == SheetNames.Shared ? lifted : []])),
         ];
     }
+
+    private static bool IsLifted(Picture picture) => DrawnEverywhere.Contains(picture.Name) || OverShared.Contains(picture.Name);
 }

@@ -9,6 +9,16 @@ internal readonly record struct ShapeBounds(float Left, float Top, float Right, 
     public bool Overlaps(in ShapeBounds other) =>
         Left <= other.Right && other.Left <= Right && Top <= other.Bottom && other.Top <= Bottom;
 
+    /// <summary>Whether it holds no point at all: a shape cut away by a clip.</summary>
+    public bool IsEmpty => Left > Right || Top > Bottom;
+
+    /// <summary>The part both cover; <see cref="IsEmpty"/> when they share nothing.</summary>
+    public ShapeBounds Intersect(in ShapeBounds other) => new(
+        MathF.Max(Left, other.Left),
+        MathF.Max(Top, other.Top),
+        MathF.Min(Right, other.Right),
+        MathF.Min(Bottom, other.Bottom));
+
     public ShapeBounds Union(in ShapeBounds other) => new(
         MathF.Min(Left, other.Left),
         MathF.Min(Top, other.Top),

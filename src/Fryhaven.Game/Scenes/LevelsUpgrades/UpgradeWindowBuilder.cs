@@ -33,12 +33,15 @@ public static class UpgradeWindowBuilder
 
     private static Dialog Window(LevelParts parts, SceneObject dialogs, UpgradesAndLevelUI ui, UpgradeItemsManager manager, Engine.Assets.Sprite?[] tags, Progression.Map.MapData.Stretch stretch)
     {
-        var window = DialogPanels.Framed(parts, dialogs, $"UpgradeWindow{stretch.Table + 1}", stretch.Title + L.TitleSuffix, L.WindowFrame).Dialog;
+        var (window, title) = DialogPanels.Framed(parts, dialogs, $"UpgradeWindow{stretch.Table + 1}", stretch.Title + L.TitleSuffix, L.WindowFrame);
         var close = DialogPanels.CloseButton(parts, window, oncePerShowing: false, L.WindowFrame);
         close.AddListener(() => ui.clickOnCrossButtonOfDialogue(window));
         var list = parts.Marker("List", window.Owner, L.ListCentre);
         list.AddComponent<ClipArea>().Size = L.ListSize;
-        list.SetAsFirstSibling();
+
+        // Over the ribbon and the title, whose ink ends above the list, so the panel and ribbon go out in one draw
+        // call; under the close button and the row arrows, which reach over the list's edges.
+        list.SetSiblingIndex(title.Owner.SiblingIndex + 1);
         var content = parts.Marker("Content", list, L.ListTop);
         var rows = UpgradeTable.Rows.Where(r => r.TableNumber == stretch.Table).ToList();
         var firstCard = L.FirstCard - L.ListCentre - L.ListTop;

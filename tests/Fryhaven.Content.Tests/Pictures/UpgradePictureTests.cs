@@ -13,7 +13,7 @@ public sealed class UpgradePictureTests
 {
     private const int ItemSize = 180;
 
-    private static readonly string[] Parts = ["Tag", "Card", "Done", "Box"];
+    private static readonly string[] Parts = ["Tag", "Card", "Done", "Box", "Recommended"];
 
     /// <summary>Every row with its cards, and every machine once more with its product pictures.</summary>
     public static TheoryData<string, bool> ClassNames

@@ -7,10 +7,14 @@ namespace Fryhaven.Content.Pictures.Hud;
 
 /// <summary>
 /// The tag over a boost the level recommends: a short gold-to-orange ribbon with notched tails folded behind
-/// it and a white star in the middle.
+/// it and a white star in the middle. The upgrade cards carry their own copy on the upgrades' page, so a list of
+/// cards draws from one page.
 /// </summary>
-internal sealed class BoostRecommended() : Picture("Boost/Recommended", 120, 48)
+internal sealed class BoostRecommended(string name = BoostRecommended.BoostName) : Picture(name, 120, 48)
 {
+    public const string BoostName = "Boost/Recommended";
+    public const string UpgradeCardName = "Upgrades/Recommended";
+
     public override void Paint(SKCanvas canvas)
     {
         var outline = Shades.OutlineFor(Palette.OrangeBottom);

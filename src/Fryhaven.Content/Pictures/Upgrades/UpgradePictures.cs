@@ -1,7 +1,7 @@
 namespace Fryhaven.Content.Pictures.Upgrades;
 
 /// <summary>
-/// The kitchen-upgrade windows: the card, its price tags, the marks of a finished and of a locked item, and every
+/// The kitchen-upgrade windows: the card, its price tags, the marks of a finished and of a locked item, the recommended tag, and every
 /// item's picture in its three states, and each machine's product in the machine's three states.
 /// </summary>
 internal static class UpgradePictures
@@ -14,6 +14,7 @@ internal static class UpgradePictures
         .. TagLook.All.Select(look => new PriceTag(look)),
         new DoneMark(),
         new LockedCrate(),
+        new Hud.BoostRecommended(Hud.BoostRecommended.UpgradeCardName),
         .. UpgradeItemList.All.SelectMany(item => States.Select(state => new ItemPicture(item, state))),
         .. UpgradeItemList.Products.SelectMany(product => States.Select(state => new ProductPicture(product, state))),
     ];

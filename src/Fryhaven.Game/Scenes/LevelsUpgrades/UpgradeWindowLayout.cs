@@ -47,7 +47,7 @@ public static class UpgradeWindowLayout
     public static readonly Vector2 TagOffset = new(0, 88);
     public static readonly Vector2 PriceTextOffset = new(18, -3);
     public const float PriceSize = 34;
-    public const string RecommendedPicture = "Boost/Recommended";
+    public const string RecommendedPicture = "Upgrades/Recommended";
     public static readonly Vector2 RecommendedOffset = new(0, -56);
     public const float RecommendedScale = 0.85f;
     public const string DonePicture = "Upgrades/Done";

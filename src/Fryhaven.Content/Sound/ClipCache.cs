@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using Fryhaven.Engine.Assets;
 
@@ -10,16 +10,17 @@ namespace Fryhaven.Content.Sound;
 /// Built clips kept on disk between runs, one file a clip, so a second start does not synthesise them again. A
 /// file is used only when it was written from the same sources as this build's (so two builds of the same code
 /// share the files) and its checksum holds; anything else, a damaged, cut-short or stale file, is rebuilt and
-/// written again. Files are written under a temporary name and renamed into place, so a reader never sees half a
+/// written again. The checksum and key are XxHash128, as the picture cache's are: they guard against damage, not
+/// tampering, and need no cryptography library loaded into the game. Files are written under a temporary name and renamed into place, so a reader never sees half a
 /// file, and a folder that cannot be written only means the clips are synthesised every time.
 /// </summary>
 internal sealed class ClipCache(string folder)
 {
-    private const int KeyBytes = 32;
+    private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + KeyBytes + 4 + 4;
-    private const int ChecksumBytes = 32;
+    private const int ChecksumBytes = 16;
 
-    private static readonly byte[] Magic = "FHCLIP01"u8.ToArray();
+    private static readonly byte[] Magic = "FHCLIP02"u8.ToArray();
 
     public AudioClip? Read(SoundClip recipe)
     {
@@ -49,7 +50,7 @@ internal sealed class ClipCache(string folder)
         var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(span[(8 + KeyBytes)..]);
         var count = BinaryPrimitives.ReadInt32LittleEndian(span[(12 + KeyBytes)..]);
         if (count < 0 || sampleRate <= 0 || span.Length != HeaderBytes + (2L * count) + ChecksumBytes
-            || !SHA256.HashData(span[..^ChecksumBytes]).AsSpan().SequenceEqual(span[^ChecksumBytes..]))
+            || !XxHash128.Hash(span[..^ChecksumBytes]).AsSpan().SequenceEqual(span[^ChecksumBytes..]))
         {
             return null;
         }
@@ -72,7 +73,7 @@ internal sealed class ClipCache(string folder)
         BinaryPrimitives.WriteInt32LittleEndian(span[(8 + KeyBytes)..], clip.SampleRate);
         BinaryPrimitives.WriteInt32LittleEndian(span[(12 + KeyBytes)..], clip.Samples.Length);
         MemoryMarshal.AsBytes(clip.Samples.AsSpan()).CopyTo(span[HeaderBytes..]);
-        SHA256.HashData(span[..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
+        XxHash128.Hash(span[..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
 
         var temporary = Path.Combine(folder, $"{recipe.Name}.{Guid.NewGuid():N}.tmp");
         try
@@ -97,7 +98,7 @@ internal sealed class ClipCache(string folder)
         var code = type.Assembly == typeof(ClipCache).Assembly
             ? SourceVersion.Hash
             : $"{SourceVersion.Hash}|{type.Assembly.ManifestModule.ModuleVersionId}";
-        return SHA256.HashData(Encoding.UTF8.GetBytes($"{code}|{type.FullName}|{recipe.Name}"));
+        return XxHash128.Hash(Encoding.UTF8.GetBytes($"{code}|{type.FullName}|{recipe.Name}"));
     }
 
     private static void TryDelete(string path)

@@ -22,6 +22,7 @@ internal sealed class ClipCache(string folder)
 
     private static readonly byte[] Magic = "FHCLIP02"u8.ToArray();
 
+    /// <summary>The clip kept for the recipe, read straight into its samples (no second copy of the file is made), or null when there is none to trust.</summary>
     public AudioClip? Read(SoundClip recipe)
     {
         if (!BitConverter.IsLittleEndian || !Storable(recipe.Name))
@@ -29,34 +30,15 @@ internal sealed class ClipCache(string folder)
             return null;
         }
 
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(PathOf(recipe.Name));
+            using var stream = new FileStream(PathOf(recipe.Name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 1, FileOptions.SequentialScan);
+            return Read(stream, recipe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-
-        var span = bytes.AsSpan();
-        if (span.Length < HeaderBytes + ChecksumBytes
-            || !span[..8].SequenceEqual(Magic)
-            || !span.Slice(8, KeyBytes).SequenceEqual(Key(recipe)))
-        {
-            return null;
-        }
-
-        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(span[(8 + KeyBytes)..]);
-        var count = BinaryPrimitives.ReadInt32LittleEndian(span[(12 + KeyBytes)..]);
-        if (count < 0 || sampleRate <= 0 || span.Length != HeaderBytes + (2L * count) + ChecksumBytes
-            || !XxHash128.Hash(span[..^ChecksumBytes]).AsSpan().SequenceEqual(span[^ChecksumBytes..]))
-        {
-            return null;
-        }
-
-        var samples = MemoryMarshal.Cast<byte, short>(span.Slice(HeaderBytes, 2 * count)).ToArray();
-        return new AudioClip(recipe.Name, sampleRate, samples);
     }
 
     public void Write(SoundClip recipe, AudioClip clip)
@@ -86,6 +68,34 @@ internal sealed class ClipCache(string folder)
         {
             TryDelete(temporary);
         }
+    }
+
+    private static AudioClip? Read(FileStream stream, SoundClip recipe)
+    {
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        if (stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes
+            || !header[..8].SequenceEqual(Magic)
+            || !header.Slice(8, KeyBytes).SequenceEqual(Key(recipe)))
+        {
+            return null;
+        }
+
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[(8 + KeyBytes)..]);
+        var count = BinaryPrimitives.ReadInt32LittleEndian(header[(12 + KeyBytes)..]);
+        if (count < 0 || sampleRate <= 0 || stream.Length != HeaderBytes + (2L * count) + ChecksumBytes)
+        {
+            return null;
+        }
+
+        var samples = new short[count];
+        var sampleBytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        Span<byte> stored = stackalloc byte[ChecksumBytes];
+        stream.ReadExactly(sampleBytes);
+        stream.ReadExactly(stored);
+        var checksum = new XxHash128();
+        checksum.Append(header);
+        checksum.Append(sampleBytes);
+        return checksum.GetCurrentHash().AsSpan().SequenceEqual(stored) ? new AudioClip(recipe.Name, sampleRate, samples) : null;
     }
 
     /// <summary>

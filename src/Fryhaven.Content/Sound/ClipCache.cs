@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using Fryhaven.Engine.Assets;
 
@@ -10,17 +10,19 @@ namespace Fryhaven.Content.Sound;
 /// Built clips kept on disk between runs, one file a clip, so a second start does not synthesise them again. A
 /// file is used only when it was written from the same sources as this build's (so two builds of the same code
 /// share the files) and its checksum holds; anything else, a damaged, cut-short or stale file, is rebuilt and
-/// written again. Files are written under a temporary name and renamed into place, so a reader never sees half a
+/// written again. The checksum and key are XxHash128, as the picture cache's are: they guard against damage, not
+/// tampering, and need no cryptography library loaded into the game. Files are written under a temporary name and renamed into place, so a reader never sees half a
 /// file, and a folder that cannot be written only means the clips are synthesised every time.
 /// </summary>
 internal sealed class ClipCache(string folder)
 {
-    private const int KeyBytes = 32;
+    private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + KeyBytes + 4 + 4;
-    private const int ChecksumBytes = 32;
+    private const int ChecksumBytes = 16;
 
-    private static readonly byte[] Magic = "FHCLIP01"u8.ToArray();
+    private static readonly byte[] Magic = "FHCLIP02"u8.ToArray();
 
+    /// <summary>The clip kept for the recipe, read straight into its samples (no second copy of the file is made), or null when there is none to trust.</summary>
     public AudioClip? Read(SoundClip recipe)
     {
         if (!BitConverter.IsLittleEndian || !Storable(recipe.Name))
@@ -28,34 +30,15 @@ internal sealed class ClipCache(string folder)
             return null;
         }
 
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(PathOf(recipe.Name));
+            using var stream = new FileStream(PathOf(recipe.Name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 1, FileOptions.SequentialScan);
+            return Read(stream, recipe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-
-        var span = bytes.AsSpan();
-        if (span.Length < HeaderBytes + ChecksumBytes
-            || !span[..8].SequenceEqual(Magic)
-            || !span.Slice(8, KeyBytes).SequenceEqual(Key(recipe)))
-        {
-            return null;
-        }
-
-        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(span[(8 + KeyBytes)..]);
-        var count = BinaryPrimitives.ReadInt32LittleEndian(span[(12 + KeyBytes)..]);
-        if (count < 0 || sampleRate <= 0 || span.Length != HeaderBytes + (2L * count) + ChecksumBytes
-            || !SHA256.HashData(span[..^ChecksumBytes]).AsSpan().SequenceEqual(span[^ChecksumBytes..]))
-        {
-            return null;
-        }
-
-        var samples = MemoryMarshal.Cast<byte, short>(span.Slice(HeaderBytes, 2 * count)).ToArray();
-        return new AudioClip(recipe.Name, sampleRate, samples);
     }
 
     public void Write(SoundClip recipe, AudioClip clip)
@@ -72,7 +55,7 @@ internal sealed class ClipCache(string folder)
         BinaryPrimitives.WriteInt32LittleEndian(span[(8 + KeyBytes)..], clip.SampleRate);
         BinaryPrimitives.WriteInt32LittleEndian(span[(12 + KeyBytes)..], clip.Samples.Length);
         MemoryMarshal.AsBytes(clip.Samples.AsSpan()).CopyTo(span[HeaderBytes..]);
-        SHA256.HashData(span[..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
+        XxHash128.Hash(span[..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
 
         var temporary = Path.Combine(folder, $"{recipe.Name}.{Guid.NewGuid():N}.tmp");
         try
@@ -87,6 +70,34 @@ internal sealed class ClipCache(string folder)
         }
     }
 
+    private static AudioClip? Read(FileStream stream, SoundClip recipe)
+    {
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        if (stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes
+            || !header[..8].SequenceEqual(Magic)
+            || !header.Slice(8, KeyBytes).SequenceEqual(Key(recipe)))
+        {
+            return null;
+        }
+
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[(8 + KeyBytes)..]);
+        var count = BinaryPrimitives.ReadInt32LittleEndian(header[(12 + KeyBytes)..]);
+        if (count < 0 || sampleRate <= 0 || stream.Length != HeaderBytes + (2L * count) + ChecksumBytes)
+        {
+            return null;
+        }
+
+        var samples = new short[count];
+        var sampleBytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        Span<byte> stored = stackalloc byte[ChecksumBytes];
+        stream.ReadExactly(sampleBytes);
+        stream.ReadExactly(stored);
+        var checksum = new XxHash128();
+        checksum.Append(header);
+        checksum.Append(sampleBytes);
+        return checksum.GetCurrentHash().AsSpan().SequenceEqual(stored) ? new AudioClip(recipe.Name, sampleRate, samples) : null;
+    }
+
     /// <summary>
     /// What the samples were made from: the version of the sources that synthesise them (or, for a recipe that lives
     /// in another assembly, that assembly's build), the recipe's class and the clip's name.
@@ -97,7 +108,7 @@ internal sealed class ClipCache(string folder)
         var code = type.Assembly == typeof(ClipCache).Assembly
             ? SourceVersion.Hash
             : $"{SourceVersion.Hash}|{type.Assembly.ManifestModule.ModuleVersionId}";
-        return SHA256.HashData(Encoding.UTF8.GetBytes($"{code}|{type.FullName}|{recipe.Name}"));
+        return XxHash128.Hash(Encoding.UTF8.GetBytes($"{code}|{type.FullName}|{recipe.Name}"));
     }
 
     private static void TryDelete(string path)

@@ -122,7 +122,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         MakeWorld(setup.Save.Wait(), sprites);
-        World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages);
+        World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages, new GlyphWarmUp(fonts, GraphicsDevice, () => CurrentLetterbox().Scale));
         pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log);
         Components.Add(pump);
         World.Scenes.LoadAsync(FirstScene);

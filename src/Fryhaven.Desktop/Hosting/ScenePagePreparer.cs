@@ -1,4 +1,5 @@
 using Fryhaven.Desktop.Rendering;
+using Fryhaven.Desktop.Text;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
 
@@ -7,10 +8,11 @@ namespace Fryhaven.Desktop.Hosting;
 /// <summary>
 /// Gets a built scene's atlas pages onto the card before it shows: asks for every page it draws from (they are
 /// read on workers and uploaded one a frame by the frame loop) and waits, a frame at a time, until each is there
-/// or could not be read; the loading screen of the scene still showing goes on meanwhile. Last, just before the
-/// scene becomes active, the pages only the old scene drew from are let go.
+/// or could not be read; the loading screen of the scene still showing goes on meanwhile. Then the glyphs of the
+/// scene's labels are made (its dialogs' too, so none makes them as it pops in), and last, just before the scene
+/// becomes active, the pages only the old scene drew from are let go.
 /// </summary>
-internal sealed class ScenePagePreparer(IResidentPages pages) : IContentPreparer
+internal sealed class ScenePagePreparer(IResidentPages pages, GlyphWarmUp? glyphs = null) : IContentPreparer
 {
     public IEnumerable<float> Prepare(SceneDefinition definition, Scene scene)
     {
@@ -25,6 +27,8 @@ internal sealed class ScenePagePreparer(IResidentPages pages) : IContentPreparer
         {
             yield return (float)(total - waiting) / total;
         }
+
+        glyphs?.Warm(scene.AllObjects().Concat(scene.World.Kept.AllObjects()));
 
         // No yield after this: the scene becomes active in this same frame, so the old one is never drawn without its pages.
         pages.KeepOnly(wanted);

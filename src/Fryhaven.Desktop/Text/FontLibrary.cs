@@ -4,11 +4,15 @@ namespace Fryhaven.Desktop.Text;
 
 /// <summary>
 /// The game's typeface (Quicksand Bold, shipped beside the program under the SIL Open Font License) at any pixel
-/// size; glyphs are rasterised on first use at each size and kept on a glyph page.
+/// size; glyphs are rasterised on first use at each size and kept on a glyph page. A page is 1024 pixels square
+/// (4 MB on the card): a level, the map with its upgrade window or the menu fill less than one even in a full-HD
+/// window, and a screen that needs more gets a second page rather than every screen paying for a big one.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
     public const string FontFile = "Fonts/Quicksand-Bold.ttf";
+
+    public const int GlyphPageSize = 1024;
 
     private readonly FontSystem fonts;
     private readonly HashSet<int> sizesAsked = [];
@@ -17,8 +21,8 @@ internal sealed class FontLibrary : IDisposable
     {
         fonts = new FontSystem(new FontSystemSettings
         {
-            TextureWidth = 2048,
-            TextureHeight = 2048,
+            TextureWidth = GlyphPageSize,
+            TextureHeight = GlyphPageSize,
             PremultiplyAlpha = true,
             FontResolutionFactor = 1,
             KernelWidth = 0,

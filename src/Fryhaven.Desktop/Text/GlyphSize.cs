@@ -20,6 +20,17 @@ internal static class GlyphSize
         return Pixels(label.FontSize, RestingScale(label.Owner, worldScale, tweens), pixelsPerDesign);
     }
 
+    /// <summary>
+    /// The size a label will be rasterised at once it shows and stands still, read from a scene that may not show it
+    /// yet (a dialog that is shown at the scale it was built at, its pop counted at rest).
+    /// </summary>
+    public static int AtRest(TextLabel label, float pixelsPerDesign) =>
+        Pixels(label.FontSize, MathF.Sqrt(MathF.Abs(label.Owner.WorldMatrix.GetDeterminant())), pixelsPerDesign);
+
+    /// <summary>The width of an outlined label's stroke in the font's pixels at that size (at least one), or 0 for a label with no outline.</summary>
+    public static int Stroke(TextLabel label, int pixels) =>
+        label.OutlineWidth > 0 && pixels > 0 ? Math.Max(1, (int)MathF.Round(label.OutlineWidth / (label.FontSize / pixels))) : 0;
+
     /// <summary>Whole pixels, rounded; below 1 the label is too small to draw.</summary>
     public static int Pixels(float fontSize, float restingScale, float pixelsPerDesign) =>
         (int)MathF.Round(fontSize * restingScale * pixelsPerDesign);

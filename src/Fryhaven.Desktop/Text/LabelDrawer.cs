@@ -50,7 +50,7 @@ internal sealed class LabelDrawer(FontLibrary fonts, GlyphSink sink)
         };
 
         var outline = label.OutlineWidth > 0 ? Premultiplied.From(label.OutlineColor, label.Color.W) : XnaColor.Transparent;
-        var stroke = Math.Max(1, (int)MathF.Round(label.OutlineWidth / perFontPixel));
+        var stroke = GlyphSize.Stroke(label, pixels);
         for (var i = 0; i < lines.Count; i++)
         {
             if (lines[i].Length == 0)

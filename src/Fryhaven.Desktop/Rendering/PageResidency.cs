@@ -69,6 +69,22 @@ internal sealed class PageResidency<TTexture> : IResidentPages, IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads every page on the card again (the source paints them more finely now, say); each stays drawn as it is
+    /// until its new pixels are uploaded in its place.
+    /// </summary>
+    public void Refresh()
+    {
+        for (var i = 0; i < resident.Length; i++)
+        {
+            var page = i;
+            if (resident[page] is not null && reading[page] is null)
+            {
+                reading[page] = Task.Run(() => source.Load(page));
+            }
+        }
+    }
+
     public bool IsSettled(int page) => !Contains(page) || resident[page] is not null || unreadable[page];
 
     /// <summary>Reads and uploads a page now, on this thread, unless it is on the card already.</summary>
@@ -120,12 +136,17 @@ internal sealed class PageResidency<TTexture> : IResidentPages, IDisposable
 
     private bool Contains(int page) => page >= 0 && page < resident.Length;
 
-    /// <summary>Uploads the page the read gives; the pixels go out of reach when this returns.</summary>
+    /// <summary>Uploads the page the read gives, in place of the one on the card if any; the pixels go out of reach when this returns.</summary>
     private void Read(int index, Func<SpriteAtlasPage> read)
     {
         try
         {
+            var replaced = resident[index];
             resident[index] = upload(read());
+            if (replaced is not null)
+            {
+                release(replaced);
+            }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

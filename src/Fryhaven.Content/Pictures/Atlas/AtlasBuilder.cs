@@ -80,22 +80,23 @@ public sealed class AtlasBuilder
         return new AtlasLayout(pages, sprites, placed);
     }
 
-    internal SpriteAtlasPage Paint(AtlasLayout layout, int index)
+    /// <param name="resolution">Pixels painted per pixel of the page's regions: below 1, every picture is painted smaller, into its region scaled by the same amount.</param>
+    internal SpriteAtlasPage Paint(AtlasLayout layout, int index, float resolution = PageResolution.Full)
     {
-        var page = layout.Pages[index];
+        var page = layout.Pages[index].At(resolution);
         var rgba = new byte[page.Width * page.Height * BytesPerPixel];
         var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         try
         {
             var start = pin.AddrOfPinnedObject();
-            Parallel.ForEach(layout.PlacedOn(index), placed => PaintInto(start, page.Width, placed.Picture, placed.Sprite.Region));
+            Parallel.ForEach(layout.PlacedOn(index), placed => PaintInto(start, page, placed.Picture, placed.Sprite.Region, resolution));
         }
         finally
         {
             pin.Free();
         }
 
-        return new SpriteAtlasPage(index, page.Width, page.Height, rgba);
+        return new SpriteAtlasPage(index, page.Width, page.Height, rgba, resolution);
     }
 
     /// <summary>The sheet's pages (their size and what each holds) at that page size, or null when a picture does not fit one.</summary>
@@ -151,14 +152,31 @@ public sealed class AtlasBuilder
         return $"Picture \"{picture.Name}\" ({picture.Width}x{picture.Height}) does not fit an atlas page of {WidePageSize}x{WidePageSize}.";
     }
 
-    private static void PaintInto(nint pageStart, int pageWidth, Picture picture, PixelRect region)
+    /// <summary>
+    /// Paints a picture into its region of the page. Scaled down, the region's edges fall inside pixels: the picture
+    /// gets the whole pixels its scaled region touches (the padding keeps those clear of its neighbours') and is
+    /// painted shifted and scaled into them, clipped to its own scaled rectangle.
+    /// </summary>
+    private static void PaintInto(nint pageStart, PackedPage page, Picture picture, PixelRect region, float resolution)
     {
-        var rowBytes = pageWidth * BytesPerPixel;
-        var start = pageStart + (region.Y * rowBytes) + (region.X * BytesPerPixel);
-        var info = new SKImageInfo(region.Width, region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var left = (int)MathF.Floor(region.X * resolution);
+        var top = (int)MathF.Floor(region.Y * resolution);
+        var right = Math.Min(page.Width, PageResolution.Pixels(region.X + region.Width, resolution));
+        var bottom = Math.Min(page.Height, PageResolution.Pixels(region.Y + region.Height, resolution));
+        var rowBytes = page.Width * BytesPerPixel;
+        var start = pageStart + (top * rowBytes) + (left * BytesPerPixel);
+        var info = new SKImageInfo(right - left, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info, start, rowBytes)
             ?? throw new InvalidOperationException($"Could not open a canvas for picture \"{picture.Name}\".");
-        picture.Paint(surface.Canvas);
-        surface.Canvas.Flush();
+        var canvas = surface.Canvas;
+        if (resolution < PageResolution.Full)
+        {
+            canvas.Translate((region.X * resolution) - left, (region.Y * resolution) - top);
+            canvas.Scale(resolution);
+            canvas.ClipRect(new SKRect(0, 0, region.Width, region.Height));
+        }
+
+        picture.Paint(canvas);
+        canvas.Flush();
     }
 }

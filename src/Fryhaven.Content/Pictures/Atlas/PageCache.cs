@@ -6,7 +6,7 @@ using Fryhaven.Engine.Services;
 namespace Fryhaven.Content.Pictures.Atlas;
 
 /// <summary>
-/// Painted pages kept on disk between runs, one file a page: a header (magic, key, index, width, height), the
+/// Painted pages kept on disk between runs, one file a page and resolution: a header (magic, key, index, width, height), the
 /// premultiplied RGBA rows and a checksum of both. A page is read back only when its key is this atlas's and its
 /// size, length and checksum hold; a damaged one is never returned, and says so in one log line. Files are
 /// written under a temporary name and renamed into place, so a reader never sees half a file, not even while
@@ -144,7 +144,7 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
             return Damaged(path, "changed since it was written (its checksum does not hold)");
         }
 
-        return new SpriteAtlasPage(page.Index, page.Width, page.Height, rgba);
+        return new SpriteAtlasPage(page.Index, page.Width, page.Height, rgba, page.Resolution);
     }
 
     private byte[] Header(PackedPage page)
@@ -164,8 +164,13 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
         return null;
     }
 
-    private string PathOf(PackedPage page) =>
-        Path.Combine(Folder, page.Sheet.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 ? $"{page.Index:D2}-{page.Sheet}.page" : $"{page.Index:D2}.page");
+    /// <summary>One file a page and resolution: "03-map.page" at full size, "03-map@67.page" painted at two thirds.</summary>
+    private string PathOf(PackedPage page)
+    {
+        var name = page.Sheet.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 ? $"{page.Index:D2}-{page.Sheet}" : $"{page.Index:D2}";
+        var resolution = page.Resolution < PageResolution.Full ? $"@{PageResolution.Percent(page.Resolution)}" : "";
+        return Path.Combine(Folder, $"{name}{resolution}.page");
+    }
 
     private static void TryDelete(string path)
     {

@@ -16,6 +16,7 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     private readonly Dictionary<string, Sprite> byName;
     private readonly PageCache? cache;
     private int pagesPainted;
+    private float resolution = PageResolution.Full;
 
     /// <param name="cacheFolder">The folder the pages are kept in between runs; none (paint every time) when null.</param>
     /// <param name="log">Where a damaged page or a folder that cannot be written is said.</param>
@@ -40,6 +41,24 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     /// <summary>The hash of what paints the pages, which a cached page must carry to be read back.</summary>
     public ReadOnlyMemory<byte> Key { get; }
 
+    /// <summary>
+    /// How finely the pages are painted from now on (one of <see cref="PageResolution.Steps"/>): a load reads or paints
+    /// the page at the resolution set when it begins. The sprites do not change with it.
+    /// </summary>
+    public float Resolution
+    {
+        get => Volatile.Read(ref resolution);
+        set
+        {
+            if (!PageResolution.Steps.Contains(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Not one of the page resolutions.");
+            }
+
+            Volatile.Write(ref resolution, value);
+        }
+    }
+
     /// <summary>How many pages this atlas has painted (rather than read back) so far.</summary>
     public int PagesPainted => Volatile.Read(ref pagesPainted);
 
@@ -49,13 +68,14 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
-        var packed = layout.Pages[index];
+        var at = Resolution;
+        var packed = layout.Pages[index].At(at);
         if (cache?.Read(packed) is { } kept)
         {
             return kept;
         }
 
-        var page = builder.Paint(layout, index);
+        var page = builder.Paint(layout, index, at);
         Interlocked.Increment(ref pagesPainted);
         cache?.Write(page, packed);
         return page;
@@ -66,7 +86,7 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
-        if (cache is not null && !cache.Holds(layout.Pages[index]))
+        if (cache is not null && !cache.Holds(layout.Pages[index].At(Resolution)))
         {
             _ = Load(index);
         }

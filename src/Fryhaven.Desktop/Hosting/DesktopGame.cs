@@ -29,7 +29,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private readonly HostSetup setup;
     private readonly WindowController window;
-    private readonly IAudioOutput audio;
+    private readonly Task<IReadOnlySet<int>> opening;
+    private IAudioOutput audio = new SilentAudio();
     private readonly List<RawInput> raw = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly Stopwatch frameCpu = new();
@@ -46,6 +47,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private FontLibrary? fonts;
     private SceneRenderer? renderer;
     private bool openingSceneDrawn;
+    private bool drawnOnce;
     private bool focusLost;
 
     public DesktopGame(HostSetup setup)
@@ -55,7 +57,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window = new WindowController(this, graphics, new WindowConfigFile(Path.Combine(setup.ConfigFolder, WindowConfigFile.FileName), setup.Log), setup.Options.Size);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content);
         if (setup.Options.Autoplay)
         {
             bot = new AutoPlayer(BotPresets.Find(setup.Options.AutoplayPreset ?? BotPresets.Steady.Name) ?? BotPresets.Steady, setup.Seed);
@@ -65,6 +66,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         labels = new LabelReporter(setup.Events);
         cadence = new FrameCadence(FramePacer.FallbackRefreshRate, setup.Events);
         schedule = new RunSchedule(setup.Options.ScreenshotFile, setup.Options.ScreenshotAfter, setup.Options.QuitAfter);
+        opening = Task.Run(OpenGame);
     }
 
     /// <summary>The game; made once the window is open and the save with it.</summary>
@@ -107,8 +109,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// The window is open: the fonts and the white page go up while the save finishes opening on its worker; then
-    /// the game is made on the save and its first scene starts loading, its pages with it.
+    /// The window is open: the white page and the fonts go up while the game opens on its worker; then the pages of
+    /// the first scene, built and started there, go up, so the first frame drawn shows all of it.
     /// </summary>
     protected override void LoadContent()
     {
@@ -121,11 +123,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             renderer.LabelDrawn = labels.Drawn;
         }
 
-        MakeWorld(setup.Save.Wait(), sprites);
+        foreach (var page in opening.GetAwaiter().GetResult())
+        {
+            atlas.Pages.UploadNow(page);
+        }
+
         World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages);
         pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log);
         Components.Add(pump);
-        World.Scenes.LoadAsync(FirstScene);
         setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {FirstScene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
     }
 
@@ -153,7 +158,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             bot?.Update(World);
         }
 
-        World.Step(delta);
+        // The worker's last step made the first scene active and started it: the first frame drawn shows that step
+        // (MonoGame updates once more before it draws at all).
+        if (drawnOnce)
+        {
+            World.Step(delta);
+        }
+
         var now = clock.Elapsed.TotalSeconds;
         if (schedule.QuitDue(now))
         {
@@ -179,6 +190,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window.MatchBackBufferToWindow();
         openingSceneDrawn = World.ActiveScene?.Name == openingScene;
         renderer!.Draw(World, CurrentLetterbox(), bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
+        drawnOnce = true;
         cadence.Drawn(look);
         if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))
         {
@@ -212,6 +224,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
+            // The worker may still be opening the game on the save (the window failed first); it must let go of both.
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
             SdlEventWatch.Uninstall();
             renderer?.Dispose();
             fonts?.Dispose();
@@ -220,6 +234,18 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// On a worker while the window opens: the sound output, then the game made on the save and its first scene
+    /// loaded into it; the pages that scene draws from, which are being read when this returns.
+    /// </summary>
+    private IReadOnlySet<int> OpenGame()
+    {
+        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content);
+        var (sprites, pages) = setup.Content.Atlas();
+        MakeWorld(setup.Save.Wait(), sprites);
+        return FirstSceneLoad.Run(World, FirstScene, pages);
     }
 
     private void MakeWorld(StartupData startup, ISpriteSource sprites)

@@ -10,13 +10,16 @@ namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
 /// Where the game's pictures and clips come from. The atlas is opened on a worker from the start; its pages are
-/// read (or painted) one at a time as scenes ask for them. The clips are known by name at once and read from the
-/// sound cache, or synthesised into it, only when the audio output asks.
+/// read (or painted) one at a time as scenes ask for them. The clips are known by name when first asked for (the
+/// recipes are made then, off the thread that opens the window) and read from the sound cache, or synthesised
+/// into it, only when the audio output asks.
 /// </summary>
 internal sealed class GameContent : IClipReader
 {
     private readonly Task<(PaintedAtlas Atlas, PagesReadAhead Pages)> atlas;
     private readonly string soundFolder;
+    private readonly Lazy<IClipSource> clips = new(() => new ClipHandles(ContentLibrary.Clips.Select(clip => clip.Name)));
+    private readonly Lazy<IReadOnlySet<string>> tracks = new(() => ContentLibrary.Clips.Where(clip => clip.Loops).Select(clip => clip.Name).ToHashSet(StringComparer.Ordinal));
 
     private GameContent(Task<(PaintedAtlas Atlas, PagesReadAhead Pages)> atlas, string soundFolder)
     {
@@ -25,20 +28,20 @@ internal sealed class GameContent : IClipReader
     }
 
     /// <summary>The clips by name, as handles for the audio output.</summary>
-    public IClipSource Clips { get; } = new ClipHandles(ContentLibrary.Clips.Select(clip => clip.Name));
+    public IClipSource Clips => clips.Value;
 
     /// <summary>Opens the atlas on a worker and starts reading the pages of these pictures and of the white one, which the first screen needs.</summary>
     public static GameContent Open(string cacheFolder, ILog log, IEnumerable<string> firstPictures) =>
         new(Task.Run(() => ReadAhead(OpenAtlas(cacheFolder, log), [AtlasTextures.WhitePictureName, .. firstPictures])), Path.Combine(cacheFolder, "sounds"));
 
     /// <summary>The pictures by name and the pages they lie on, waiting for the atlas to open.</summary>
-    public (ISpriteSource Sprites, IPageSource Pages) Atlas()
+    public (ISpriteSource Sprites, PagesReadAhead Pages) Atlas()
     {
         var opened = atlas.GetAwaiter().GetResult();
         return (opened.Atlas, opened.Pages);
     }
 
-    public IReadOnlySet<string> Tracks { get; } = ContentLibrary.Clips.Where(clip => clip.Loops).Select(clip => clip.Name).ToHashSet(StringComparer.Ordinal);
+    public IReadOnlySet<string> Tracks => tracks.Value;
 
     /// <summary>Every effect's samples, read from the sound cache or synthesised into it.</summary>
     public IReadOnlyList<AudioClip> ReadEffects() => ClipLibrary.Build([.. ContentLibrary.Clips.Where(clip => !clip.Loops)], soundFolder).Clips;

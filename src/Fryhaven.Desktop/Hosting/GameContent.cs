@@ -60,6 +60,24 @@ internal sealed class GameContent : IClipReader
         return (opened, pages);
     }
 
-    /// <summary>The atlas, packed but not painted: each page is read from the cache folder, or painted into it, when asked for.</summary>
-    private static PaintedAtlas OpenAtlas(string cacheFolder, ILog log) => ContentLibrary.OpenAtlas(cacheFolder, log);
+    /// <summary>Waits for the painted pages still being written to the cache, so the next start reads them; done as the program ends.</summary>
+    public void FinishWriting()
+    {
+        ((IAsyncResult)atlas).AsyncWaitHandle.WaitOne();
+        if (atlas.IsCompletedSuccessfully)
+        {
+            atlas.Result.Atlas.WaitForWrites();
+        }
+    }
+
+    /// <summary>
+    /// The atlas, packed but not painted: each page is read from the cache folder, or painted when asked for and
+    /// handed out at once, its file written behind it.
+    /// </summary>
+    private static PaintedAtlas OpenAtlas(string cacheFolder, ILog log)
+    {
+        var opened = ContentLibrary.OpenAtlas(cacheFolder, log);
+        opened.WritesBehind = true;
+        return opened;
+    }
 }

@@ -115,6 +115,7 @@ internal static class Launcher
         var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, scenes.PicturesOf(scene)), save);
         var result = Play(setup);
         save.BackUp();
+        setup.Content.FinishWriting();
         return result;
     }
 

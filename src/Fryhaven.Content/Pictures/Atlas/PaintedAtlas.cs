@@ -7,7 +7,8 @@ namespace Fryhaven.Content.Pictures.Atlas;
 /// The game's pictures, packed at once and painted a page at a time when a page is asked for. Opening it costs
 /// only the packing: every sprite and every page's size and sheet are known before a pixel is painted. Given a
 /// cache folder, a page is read back from there when this very code and picture list painted it, and otherwise
-/// painted and written there for the next start. It keeps no pixels: each load hands out a page of its own.
+/// painted and written there for the next start (or, writing behind, handed out first and written on a worker). It
+/// keeps no pixels: each load hands out a page of its own.
 /// </summary>
 public sealed class PaintedAtlas : ISpriteSource, IPageSource
 {
@@ -15,6 +16,7 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     private readonly AtlasLayout layout;
     private readonly Dictionary<string, Sprite> byName;
     private readonly PageCache? cache;
+    private readonly PendingWrites writes = new();
     private int pagesPainted;
 
     /// <param name="cacheFolder">The folder the pages are kept in between runs; none (paint every time) when null.</param>
@@ -40,6 +42,12 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     /// <summary>The hash of what paints the pages, which a cached page must carry to be read back.</summary>
     public ReadOnlyMemory<byte> Key { get; }
 
+    /// <summary>
+    /// Whether a painted page is handed out at once and written to the cache on a worker (see <see cref="WaitForWrites"/>),
+    /// rather than once its file is written.
+    /// </summary>
+    public bool WritesBehind { get; set; }
+
     /// <summary>How many pages this atlas has painted (rather than read back) so far.</summary>
     public int PagesPainted => Volatile.Read(ref pagesPainted);
 
@@ -50,6 +58,7 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
         var packed = layout.Pages[index];
+        writes.WaitFor(index);
         if (cache?.Read(packed) is { } kept)
         {
             return kept;
@@ -57,15 +66,27 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
 
         var page = builder.Paint(layout, index);
         Interlocked.Increment(ref pagesPainted);
-        cache?.Write(page, packed);
+        if (cache is { } folder && WritesBehind)
+        {
+            writes.Start(index, () => folder.Write(page, packed));
+        }
+        else
+        {
+            cache?.Write(page, packed);
+        }
+
         return page;
     }
+
+    /// <summary>Waits until every page painted so far is in the cache (or its write has failed).</summary>
+    public void WaitForWrites() => writes.WaitForAll();
 
     /// <summary>Paints a page into the cache unless the cache holds it already; nothing is kept in memory.</summary>
     public void Prepare(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
+        writes.WaitFor(index);
         if (cache is not null && !cache.Holds(layout.Pages[index]))
         {
             _ = Load(index);

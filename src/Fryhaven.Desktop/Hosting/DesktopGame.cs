@@ -109,27 +109,27 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// The window is open: the white page and the fonts go up while the game opens on its worker; then the pages of
-    /// the first scene, built and started there, go up, so the first frame drawn shows all of it.
+    /// The window is open: the white page goes up while the game opens on its worker; then the pages of the first
+    /// scene, built and started there, go up, so the first frame drawn shows all of it. The content's share of each
+    /// frame (more pages, the music, the warm-up of the pages not read yet) starts once a first frame is on screen.
     /// </summary>
     protected override void LoadContent()
     {
         var (sprites, pages) = setup.Content.Atlas();
         atlas = new AtlasTextures(GraphicsDevice, pages, sprites, setup.Log);
-        fonts = new FontLibrary(FontLibrary.DefaultPath);
-        renderer = new SceneRenderer(GraphicsDevice, atlas, fonts);
-        if (setup.Options.Events)
-        {
-            renderer.LabelDrawn = labels.Drawn;
-        }
-
         foreach (var page in opening.GetAwaiter().GetResult())
         {
             atlas.Pages.UploadNow(page);
         }
 
+        renderer = new SceneRenderer(GraphicsDevice, atlas, fonts!);
+        if (setup.Options.Events)
+        {
+            renderer.LabelDrawn = labels.Drawn;
+        }
+
         World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages);
-        pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log);
+        pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log) { Enabled = false };
         Components.Add(pump);
         setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {FirstScene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
     }
@@ -211,6 +211,11 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             schedule.MarkShown(clock.Elapsed.TotalSeconds);
             setup.Events.Write("ready");
         }
+
+        if (pump is { Enabled: false })
+        {
+            pump.Enabled = true;
+        }
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -237,11 +242,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// On a worker while the window opens: the sound output, then the game made on the save and its first scene
+    /// On a worker while the window opens: the typeface, the sound output, then the game made on the save and its first scene
     /// loaded into it; the pages that scene draws from, which are being read when this returns.
     /// </summary>
     private IReadOnlySet<int> OpenGame()
     {
+        fonts = new FontLibrary(FontLibrary.DefaultPath);
         audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content);
         var (sprites, pages) = setup.Content.Atlas();
         MakeWorld(setup.Save.Wait(), sprites);

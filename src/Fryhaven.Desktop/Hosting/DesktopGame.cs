@@ -109,15 +109,18 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// The window is open: the white page goes up while the game opens on its worker; then the pages of the first
-    /// scene, built and started there, go up, so the first frame drawn shows all of it. The content's share of each
+    /// The window is open and the game has opened on its worker, its first scene built and started there. While the
+    /// scene's pages are still being read (on a cold cache, painted), the frame is rehearsed without them; then the
+    /// white page and the scene's pages go up, so the first frame drawn shows all of it. The content's share of each
     /// frame (more pages, the music, the warm-up of the pages not read yet) starts once a first frame is on screen.
     /// </summary>
     protected override void LoadContent()
     {
         var (sprites, pages) = setup.Content.Atlas();
+        var firstPages = opening.GetAwaiter().GetResult();
+        FirstFrameRehearsal.Run(GraphicsDevice, sprites, fonts!, World, CurrentLetterbox(), setup.Log);
         atlas = new AtlasTextures(GraphicsDevice, pages, sprites, setup.Log);
-        foreach (var page in opening.GetAwaiter().GetResult())
+        foreach (var page in firstPages)
         {
             atlas.Pages.UploadNow(page);
         }

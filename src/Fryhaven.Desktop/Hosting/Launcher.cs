@@ -47,6 +47,8 @@ internal static class Launcher
             return ExitCodes.Ok;
         }
 
+        // Listing the pictures (before they can be packed) takes a while; it goes on while the rest is checked.
+        GameContent.StartListing();
         var scene = options.Scene ?? SceneNames.Start;
         var scenes = Scenes();
         var known = scenes.Names;

@@ -33,9 +33,9 @@ internal sealed class GameContent : IClipReader
     /// <summary>Starts making the list of every picture on a worker, which opening the atlas needs first.</summary>
     public static void StartListing() => Task.Run(() => ContentLibrary.Sheets);
 
-    /// <summary>Opens the atlas on a worker and starts reading the pages of these pictures and of the white one, which the first screen needs.</summary>
-    public static GameContent Open(string cacheFolder, ILog log, IEnumerable<string> firstPictures) =>
-        new(Task.Run(() => ReadAhead(OpenAtlas(cacheFolder, log), [AtlasTextures.WhitePictureName, .. firstPictures])), Path.Combine(cacheFolder, "sounds"));
+    /// <summary>Opens the atlas on a worker and starts reading the pages of these pictures (looked up there) and of the white one, which the first screen needs.</summary>
+    public static GameContent Open(string cacheFolder, ILog log, Func<IEnumerable<string>> firstPictures) =>
+        new(Task.Run(() => ReadAhead(OpenAtlas(cacheFolder, log), [AtlasTextures.WhitePictureName, .. firstPictures()])), Path.Combine(cacheFolder, "sounds"));
 
     /// <summary>The pictures by name and the pages they lie on, waiting for the atlas to open.</summary>
     public (ISpriteSource Sprites, PagesReadAhead Pages) Atlas()

@@ -218,6 +218,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (pump is { Enabled: false })
         {
             pump.Enabled = true;
+            setup.Content.FirstFrameShown();
         }
     }
 

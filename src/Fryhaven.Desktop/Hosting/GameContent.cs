@@ -18,6 +18,7 @@ internal sealed class GameContent : IClipReader
 {
     private readonly Task<(PaintedAtlas Atlas, PagesReadAhead Pages)> atlas;
     private readonly string soundFolder;
+    private readonly TaskCompletionSource firstFrame = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Lazy<IClipSource> clips = new(() => new ClipHandles(ContentLibrary.Clips.Select(clip => clip.Name)));
     private readonly Lazy<IReadOnlySet<string>> tracks = new(() => ContentLibrary.Clips.Where(clip => clip.Loops).Select(clip => clip.Name).ToHashSet(StringComparer.Ordinal));
 
@@ -46,8 +47,23 @@ internal sealed class GameContent : IClipReader
 
     public IReadOnlySet<string> Tracks => tracks.Value;
 
-    /// <summary>Every effect's samples, read from the sound cache or synthesised into it.</summary>
-    public IReadOnlyList<AudioClip> ReadEffects() => ClipLibrary.Build([.. ContentLibrary.Clips.Where(clip => !clip.Loops)], soundFolder).Clips;
+    /// <summary>
+    /// Every effect's samples, read from the sound cache or synthesised into it. On a first start (no sound cache
+    /// yet) the synthesis, which takes every core for most of a second, waits until the first frame is on screen,
+    /// so it does not hold up the painting of the pictures that frame shows; no effect could be ready for it anyway.
+    /// </summary>
+    public IReadOnlyList<AudioClip> ReadEffects()
+    {
+        if (!Directory.Exists(soundFolder))
+        {
+            firstFrame.Task.Wait();
+        }
+
+        return ClipLibrary.Build([.. ContentLibrary.Clips.Where(clip => !clip.Loops)], soundFolder).Clips;
+    }
+
+    /// <summary>Told once the first frame is on screen.</summary>
+    public void FirstFrameShown() => firstFrame.TrySetResult();
 
     public AudioClip? ReadTrack(string name) =>
         ContentLibrary.Clips.FirstOrDefault(clip => clip.Loops && clip.Name == name) is { } recipe ? ClipLibrary.Build([recipe], soundFolder).Clips[0] : null;

@@ -48,18 +48,20 @@ internal sealed class GameContent : IClipReader
     public IReadOnlySet<string> Tracks => tracks.Value;
 
     /// <summary>
-    /// Every effect's samples, read from the sound cache or synthesised into it. On a first start (no sound cache
-    /// yet) the synthesis, which takes every core for most of a second, waits until the first frame is on screen,
-    /// so it does not hold up the painting of the pictures that frame shows; no effect could be ready for it anyway.
+    /// Every effect's samples, read from the sound cache or synthesised into it. When the cache lacks any (a first
+    /// start), the synthesis, which takes every core for most of a second, waits until the first frame is on
+    /// screen, so it does not hold up the painting of the pictures that frame shows.
     /// </summary>
     public IReadOnlyList<AudioClip> ReadEffects()
     {
-        if (!Directory.Exists(soundFolder))
+        IReadOnlyList<SoundClip> effects = [.. ContentLibrary.Clips.Where(clip => !clip.Loops)];
+        if (ClipLibrary.ReadCached(effects, soundFolder) is { } cached)
         {
-            firstFrame.Task.Wait();
+            return cached.Clips;
         }
 
-        return ClipLibrary.Build([.. ContentLibrary.Clips.Where(clip => !clip.Loops)], soundFolder).Clips;
+        firstFrame.Task.Wait();
+        return ClipLibrary.Build(effects, soundFolder).Clips;
     }
 
     /// <summary>Told once the first frame is on screen.</summary>

@@ -27,6 +27,24 @@ public sealed class ClipLibrary : IClipSource
     /// <summary>Builds the clips, reading those already built by this version of the game from the cache folder and writing the rest there.</summary>
     public static ClipLibrary Build(IReadOnlyList<SoundClip> recipes, string cacheFolder) => Build(recipes, new ClipCache(cacheFolder));
 
+    /// <summary>The clips as the cache folder holds them for this version of the game, or null (nothing synthesised) when it lacks any.</summary>
+    public static ClipLibrary? ReadCached(IReadOnlyList<SoundClip> recipes, string cacheFolder)
+    {
+        var cache = new ClipCache(cacheFolder);
+        var clips = new AudioClip[recipes.Count];
+        for (var i = 0; i < recipes.Count; i++)
+        {
+            if (cache.Read(recipes[i]) is not { } kept)
+            {
+                return null;
+            }
+
+            clips[i] = kept;
+        }
+
+        return new ClipLibrary(clips);
+    }
+
     private static ClipLibrary Build(IReadOnlyList<SoundClip> recipes, ClipCache? cache)
     {
         var duplicate = recipes.GroupBy(recipe => recipe.Name, StringComparer.Ordinal).FirstOrDefault(group => group.Count() > 1);

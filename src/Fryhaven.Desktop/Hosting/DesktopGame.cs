@@ -29,7 +29,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private readonly HostSetup setup;
     private readonly WindowController window;
-    private readonly IAudioOutput audio;
+    private readonly Task<IReadOnlySet<int>> opening;
+    private IAudioOutput audio = new SilentAudio();
     private readonly List<RawInput> raw = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly Stopwatch frameCpu = new();
@@ -46,6 +47,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private FontLibrary? fonts;
     private SceneRenderer? renderer;
     private bool openingSceneDrawn;
+    private bool drawnOnce;
     private bool focusLost;
 
     public DesktopGame(HostSetup setup)
@@ -55,7 +57,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window = new WindowController(this, graphics, new WindowConfigFile(Path.Combine(setup.ConfigFolder, WindowConfigFile.FileName), setup.Log), setup.Options.Size);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content);
         if (setup.Options.Autoplay)
         {
             bot = new AutoPlayer(BotPresets.Find(setup.Options.AutoplayPreset ?? BotPresets.Steady.Name) ?? BotPresets.Steady, setup.Seed);
@@ -65,6 +66,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         labels = new LabelReporter(setup.Events);
         cadence = new FrameCadence(FramePacer.FallbackRefreshRate, setup.Events);
         schedule = new RunSchedule(setup.Options.ScreenshotFile, setup.Options.ScreenshotAfter, setup.Options.QuitAfter);
+        opening = Task.Run(OpenGame);
     }
 
     /// <summary>The game; made once the window is open and the save with it.</summary>
@@ -107,25 +109,31 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// The window is open: the fonts and the white page go up while the save finishes opening on its worker; then
-    /// the game is made on the save and its first scene starts loading, its pages with it.
+    /// The window is open and the game has opened on its worker, its first scene built and started there. While the
+    /// scene's pages are still being read (on a cold cache, painted), the frame is rehearsed without them; then the
+    /// white page and the scene's pages go up, so the first frame drawn shows all of it. The content's share of each
+    /// frame (more pages, the music, the warm-up of the pages not read yet) starts once a first frame is on screen.
     /// </summary>
     protected override void LoadContent()
     {
         var (sprites, pages) = setup.Content.Atlas();
+        var firstPages = opening.GetAwaiter().GetResult();
+        FirstFrameRehearsal.Run(GraphicsDevice, sprites, fonts!, World, CurrentLetterbox(), setup.Log);
         atlas = new AtlasTextures(GraphicsDevice, pages, sprites, setup.Log);
-        fonts = new FontLibrary(FontLibrary.DefaultPath);
-        renderer = new SceneRenderer(GraphicsDevice, atlas, fonts);
+        foreach (var page in firstPages)
+        {
+            atlas.Pages.UploadNow(page);
+        }
+
+        renderer = new SceneRenderer(GraphicsDevice, atlas, fonts!);
         if (setup.Options.Events)
         {
             renderer.LabelDrawn = labels.Drawn;
         }
 
-        MakeWorld(setup.Save.Wait(), sprites);
-        World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages, new GlyphWarmUp(fonts, GraphicsDevice, () => CurrentLetterbox().Scale));
-        pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log);
+        World.Scenes.Preparer = new ScenePagePreparer(atlas.Pages, new GlyphWarmUp(fonts!, GraphicsDevice, () => CurrentLetterbox().Scale));
+        pump = new ContentPump(this, World, atlas.Pages, pages, audio as MonoGameAudio, setup.Log) { Enabled = false };
         Components.Add(pump);
-        World.Scenes.LoadAsync(FirstScene);
         setup.Log.Info($"Window open at {Window.ClientBounds.Width}x{Window.ClientBounds.Height} ({Sdl.CurrentVideoDriver()}), scene {FirstScene}, seed {setup.Seed}{(bot is null ? "" : $", the bot playing as {bot.Skill.Name}")}.");
     }
 
@@ -153,7 +161,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             bot?.Update(World);
         }
 
-        World.Step(delta);
+        // The worker's last step made the first scene active and started it: the first frame drawn shows that step
+        // (MonoGame updates once more before it draws at all).
+        if (drawnOnce)
+        {
+            World.Step(delta);
+        }
+
         var now = clock.Elapsed.TotalSeconds;
         if (schedule.QuitDue(now))
         {
@@ -179,6 +193,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         window.MatchBackBufferToWindow();
         openingSceneDrawn = World.ActiveScene?.Name == openingScene;
         renderer!.Draw(World, CurrentLetterbox(), bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
+        drawnOnce = true;
         cadence.Drawn(look);
         if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))
         {
@@ -199,6 +214,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             schedule.MarkShown(clock.Elapsed.TotalSeconds);
             setup.Events.Write("ready");
         }
+
+        if (pump is { Enabled: false })
+        {
+            pump.Enabled = true;
+            setup.Content.FirstFrameShown();
+        }
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -212,6 +233,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
+            // The worker may still be opening the game on the save (the window failed first); it must let go of both.
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
             SdlEventWatch.Uninstall();
             renderer?.Dispose();
             fonts?.Dispose();
@@ -220,6 +243,19 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// On a worker while the window opens: the typeface, the sound output, then the game made on the save and its first scene
+    /// loaded into it; the pages that scene draws from, which are being read when this returns.
+    /// </summary>
+    private IReadOnlySet<int> OpenGame()
+    {
+        fonts = new FontLibrary(FontLibrary.DefaultPath);
+        audio = MonoGameAudio.OpenOrSilent(setup.Log, setup.Content);
+        var (sprites, pages) = setup.Content.Atlas();
+        MakeWorld(setup.Save.Wait(), sprites);
+        return FirstSceneLoad.Run(World, FirstScene, pages);
     }
 
     private void MakeWorld(StartupData startup, ISpriteSource sprites)

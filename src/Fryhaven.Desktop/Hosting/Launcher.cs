@@ -47,10 +47,15 @@ internal static class Launcher
             return ExitCodes.Ok;
         }
 
+        // Listing the pictures (before they can be packed) takes a while; it goes on while the rest is checked.
+        GameContent.StartListing();
+
+        // The scenes are registered here only to check a scene or a level asked for; the game's own start scene
+        // needs no check, and the window opens that much sooner.
         var scene = options.Scene ?? SceneNames.Start;
-        var scenes = Scenes();
-        var known = scenes.Names;
-        if (options.Level is null && !known.Contains(scene, StringComparer.Ordinal))
+        var scenes = options.Scene is null && options.Level is null ? null : Scenes();
+        var known = scenes?.Names ?? [];
+        if (options.Scene is not null && options.Level is null && !known.Contains(scene, StringComparer.Ordinal))
         {
             Console.Error.WriteLine($"Fryhaven: there is no scene named \"{scene}\". Known scenes: {string.Join(", ", known.Order(StringComparer.Ordinal))}.");
             return ExitCodes.CannotRun;
@@ -62,10 +67,14 @@ internal static class Launcher
             return ExitCodes.CannotRun;
         }
 
-        LevelDataTexts texts;
+        // A data file given is checked now; the built-in one (checked by every build's tests) is read with the save.
+        LevelDataTexts? texts = null;
         try
         {
-            texts = LevelDataTexts.Load(options.DataFile);
+            if (options.DataFile is not null || options.Level is not null)
+            {
+                texts = LevelDataTexts.Load(options.DataFile);
+            }
         }
         catch (LevelDataException e)
         {
@@ -80,7 +89,7 @@ internal static class Launcher
 
         if (options.Level is { } level)
         {
-            if (LevelScene(texts, level, options.SubLevel ?? 1, known, out var problem) is not { } levelScene)
+            if (LevelScene(texts!, level, options.SubLevel ?? 1, known, out var problem) is not { } levelScene)
             {
                 Console.Error.WriteLine("Fryhaven: " + problem);
                 return ExitCodes.CannotRun;
@@ -92,8 +101,8 @@ internal static class Launcher
         var folders = AppFolders.ForUser(dataOverride: options.DataDirectory);
         var dataFolder = folders.Data;
         using var log = new FileLog(Path.Combine(dataFolder, LogFileName), Console.Error);
-        var config = ConfigFile.Load(Path.Combine(folders.Config, ConfigFile.FileName), log);
-        using var save = SaveOpening.Start(dataFolder, log, texts, config);
+        var configFile = Path.Combine(folders.Config, ConfigFile.FileName);
+        using var save = SaveOpening.Start(dataFolder, log, () => texts ?? LevelDataTexts.Load(null), () => ConfigFile.Load(configFile, log));
         if (!DisplayCheck.HasDisplay())
         {
             try
@@ -112,9 +121,10 @@ internal static class Launcher
 
         IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
         var seed = options.Seed ?? Random.Shared.Next();
-        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, scenes.PicturesOf(scene)), save);
+        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, () => (scenes ?? Scenes()).PicturesOf(scene)), save);
         var result = Play(setup);
         save.BackUp();
+        setup.Content.FinishWriting();
         return result;
     }
 

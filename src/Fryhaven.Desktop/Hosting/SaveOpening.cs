@@ -5,7 +5,8 @@ using Fryhaven.Platform.Saving;
 namespace Fryhaven.Desktop.Hosting;
 
 /// <summary>
-/// The save, opened on a worker while the window opens, and what the game starts on once it is: the save itself,
+/// The save, opened on a worker while the window opens (the texts and the config file are read there too), and what
+/// the game starts on once it is: the save itself,
 /// or, when progress cannot be saved, what could be read of it kept in memory with the reason why. A save that
 /// cannot be played on at all is refused with the message the player is given.
 /// </summary>
@@ -15,8 +16,8 @@ internal sealed class SaveOpening : IDisposable
 
     private SaveOpening(Task<Opened> opening) => this.opening = opening;
 
-    public static SaveOpening Start(string dataFolder, ILog log, ITextResources texts, IGameConfig config) =>
-        new(Task.Run(() => Open(dataFolder, log, texts, config)));
+    public static SaveOpening Start(string dataFolder, ILog log, Func<ITextResources> texts, Func<IGameConfig> config) =>
+        new(Task.Run(() => Open(dataFolder, log, texts(), config())));
 
     /// <summary>Waits for the save; the data to start on, or <see cref="SaveRefusedException"/>.</summary>
     public StartupData Wait()

@@ -22,9 +22,12 @@ public sealed class IdleWindowTests(XvfbDisplay display) : IClassFixture<XvfbDis
     {
         using var home = new TempFolder();
         using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.MainMenu, "--events", "--size", "1280x720", "--quit-after", "30");
-        game.WaitFor("dialog open " + L.ConsentName);
+        var opened = "dialog open " + L.ConsentName;
+        game.WaitFor(opened);
+
+        // Counted up to the notice opening: the menu may fall idle while the mouse is being moved in.
+        var idleBefore = game.Lines.TakeWhile(l => l != opened).Count(IsIdle);
         var mouse = DesignMouse.Focus(display.Name, 1280, 720);
-        var idleBefore = game.Lines.Count(IsIdle);
         var settled = Frames(game.WaitForCount(IsIdle, idleBefore + 1, "the menu falling idle")[^1]);
 
         Thread.Sleep(StandStillMilliseconds);

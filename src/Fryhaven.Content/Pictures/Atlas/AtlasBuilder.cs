@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Fryhaven.Engine.Assets;
 using SkiaSharp;
@@ -9,8 +10,8 @@ namespace Fryhaven.Content.Pictures.Atlas;
 /// its own; a sheet that would spill over more than one page is packed onto wide pages instead, so a scene draws
 /// from as few textures as it can. Pictures are packed tallest first with a gap of transparent padding around each,
 /// so a renderer's filtering never pulls in a neighbour's pixels, and a page is only as tall as its pictures need.
-/// Every picture paints straight into its own region of the page, in parallel; the result is the same bytes on
-/// every run.
+/// Every picture paints straight into its own region of the page, in parallel, the largest first; the result is the
+/// same bytes on every run, in whatever order the pictures are painted.
 /// </summary>
 public sealed class AtlasBuilder
 {
@@ -89,7 +90,11 @@ public sealed class AtlasBuilder
         try
         {
             var start = pin.AddrOfPinnedObject();
-            Parallel.ForEach(layout.PlacedOn(index), placed => PaintInto(start, page, placed.Picture, placed.Sprite.Region, resolution));
+
+            // Largest first, one picture at a time to whichever thread is free: split into fixed ranges, the few
+            // large pictures (which the packing puts first) would all fall to one thread and paint one after another.
+            var largestFirst = layout.PlacedOn(index).OrderByDescending(placed => (long)placed.Sprite.Region.Width * placed.Sprite.Region.Height).ToArray();
+            Parallel.ForEach(Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), placed => PaintInto(start, page, placed.Picture, placed.Sprite.Region, resolution));
         }
         finally
         {

@@ -7,7 +7,8 @@ namespace Fryhaven.Content.Pictures.Atlas;
 /// The game's pictures, packed at once and painted a page at a time when a page is asked for. Opening it costs
 /// only the packing: every sprite and every page's size and sheet are known before a pixel is painted. Given a
 /// cache folder, a page is read back from there when this very code and picture list painted it, and otherwise
-/// painted and written there for the next start. It keeps no pixels: each load hands out a page of its own.
+/// painted and written there for the next start (or, writing behind, handed out first and written on a worker). It
+/// keeps no pixels: each load hands out a page of its own.
 /// </summary>
 public sealed class PaintedAtlas : ISpriteSource, IPageSource
 {
@@ -15,6 +16,7 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
     private readonly AtlasLayout layout;
     private readonly Dictionary<string, Sprite> byName;
     private readonly PageCache? cache;
+    private readonly PendingWrites writes = new();
     private int pagesPainted;
     private float resolution = PageResolution.Full;
 
@@ -59,6 +61,12 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
         }
     }
 
+    /// <summary>
+    /// Whether a painted page is handed out at once and written to the cache on a worker (see <see cref="WaitForWrites"/>),
+    /// rather than once its file is written.
+    /// </summary>
+    public bool WritesBehind { get; set; }
+
     /// <summary>How many pages this atlas has painted (rather than read back) so far.</summary>
     public int PagesPainted => Volatile.Read(ref pagesPainted);
 
@@ -70,6 +78,7 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
         var at = Resolution;
         var packed = layout.Pages[index].At(at);
+        writes.WaitFor(index);
         if (cache?.Read(packed) is { } kept)
         {
             return kept;
@@ -77,15 +86,27 @@ public sealed class PaintedAtlas : ISpriteSource, IPageSource
 
         var page = builder.Paint(layout, index, at);
         Interlocked.Increment(ref pagesPainted);
-        cache?.Write(page, packed);
+        if (cache is { } folder && WritesBehind)
+        {
+            writes.Start(index, () => folder.Write(page, packed));
+        }
+        else
+        {
+            cache?.Write(page, packed);
+        }
+
         return page;
     }
+
+    /// <summary>Waits until every page painted so far is in the cache (or its write has failed).</summary>
+    public void WaitForWrites() => writes.WaitForAll();
 
     /// <summary>Paints a page into the cache unless the cache holds it already; nothing is kept in memory.</summary>
     public void Prepare(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, PageCount);
+        writes.WaitFor(index);
         if (cache is not null && !cache.Holds(layout.Pages[index].At(Resolution)))
         {
             _ = Load(index);

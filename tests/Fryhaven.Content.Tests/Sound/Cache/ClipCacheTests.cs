@@ -26,6 +26,23 @@ public sealed class ClipCacheTests : IDisposable
     }
 
     [Fact]
+    public void Reading_only_the_cache_gives_every_clip_when_it_holds_them_all_and_nothing_while_it_lacks_one()
+    {
+        var empty = ClipLibrary.ReadCached(Recipes, _folder.Path);
+        ClipLibrary.Build([_low], _folder.Path);
+        var lacking = ClipLibrary.ReadCached(Recipes, _folder.Path);
+        ClipLibrary.Build(Recipes, _folder.Path);
+        var whole = ClipLibrary.ReadCached(Recipes, _folder.Path);
+
+        Assert.Null(empty);
+        Assert.Null(lacking);
+        Assert.Equal((1, 1), (_low.Composed, _high.Composed));
+        var built = ClipLibrary.Build(Recipes).Clips;
+        Assert.Equal(built.Select(clip => clip.Name), whole!.Clips.Select(clip => clip.Name));
+        Assert.Equal(built.Select(clip => clip.Samples), whole.Clips.Select(clip => clip.Samples));
+    }
+
+    [Fact]
     public void A_clips_key_holds_from_load_to_load_and_changes_with_its_name_or_its_recipe()
     {
         var game = ContentLibrary.Clips[0];

@@ -54,7 +54,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         this.setup = setup;
         var graphics = new GraphicsDeviceManager(this);
-        window = new WindowController(this, graphics, new WindowConfigFile(Path.Combine(setup.ConfigFolder, WindowConfigFile.FileName), setup.Log), setup.Options.Size);
+        window = new WindowController(this, graphics, setup.WindowFile, setup.SavedWindow, setup.Options.Size);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         if (setup.Options.Autoplay)
@@ -192,7 +192,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         frameCpu.Start();
         window.MatchBackBufferToWindow();
         openingSceneDrawn = World.ActiveScene?.Name == openingScene;
-        renderer!.Draw(World, CurrentLetterbox(), bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
+        var box = CurrentLetterbox();
+        if (setup.Content.Sharpen(box.Scale))
+        {
+            // The window grew past what the pages were painted for: finer ones replace them as they are read.
+            atlas!.Pages.Refresh();
+        }
+
+        renderer!.Draw(World, box, bot is null ? null : touches.Rings(World.Clock.Current.UnscaledTime));
         drawnOnce = true;
         cadence.Drawn(look);
         if (schedule.ScreenshotDue(clock.Elapsed.TotalSeconds))

@@ -34,9 +34,12 @@ internal sealed class GameContent : IClipReader
     /// <summary>Starts making the list of every picture on a worker, which opening the atlas needs first.</summary>
     public static void StartListing() => Task.Run(() => ContentLibrary.Sheets);
 
-    /// <summary>Opens the atlas on a worker and starts reading the pages of these pictures (looked up there) and of the white one, which the first screen needs.</summary>
-    public static GameContent Open(string cacheFolder, ILog log, Func<IEnumerable<string>> firstPictures) =>
-        new(Task.Run(() => ReadAhead(OpenAtlas(cacheFolder, log), [AtlasTextures.WhitePictureName, .. firstPictures()])), Path.Combine(cacheFolder, "sounds"));
+    /// <summary>
+    /// Opens the atlas on a worker and starts reading the pages of these pictures (looked up there) and of the white
+    /// one, which the first screen needs, painted for a canvas shown at that many pixels per design pixel.
+    /// </summary>
+    public static GameContent Open(string cacheFolder, ILog log, Func<IEnumerable<string>> firstPictures, float pixelsPerDesignPixel) =>
+        new(Task.Run(() => ReadAhead(OpenAtlas(cacheFolder, log, pixelsPerDesignPixel), [AtlasTextures.WhitePictureName, .. firstPictures()])), Path.Combine(cacheFolder, "sounds"));
 
     /// <summary>The pictures by name and the pages they lie on, waiting for the atlas to open.</summary>
     public (ISpriteSource Sprites, PagesReadAhead Pages) Atlas()
@@ -81,6 +84,23 @@ internal sealed class GameContent : IClipReader
         return (opened, pages);
     }
 
+    /// <summary>
+    /// Paints the pages read from now on finely enough for a canvas shown at that many pixels per design pixel, when
+    /// the ones so far are coarser (the window grew); true when the pages on the card should be read again.
+    /// </summary>
+    public bool Sharpen(float pixelsPerDesignPixel)
+    {
+        var opened = atlas.GetAwaiter().GetResult().Atlas;
+        var wanted = PageResolution.For(pixelsPerDesignPixel);
+        if (wanted <= opened.Resolution)
+        {
+            return false;
+        }
+
+        opened.Resolution = wanted;
+        return true;
+    }
+
     /// <summary>Waits for the painted pages still being written to the cache, so the next start reads them; done as the program ends.</summary>
     public void FinishWriting()
     {
@@ -93,12 +113,13 @@ internal sealed class GameContent : IClipReader
 
     /// <summary>
     /// The atlas, packed but not painted: each page is read from the cache folder, or painted when asked for and
-    /// handed out at once, its file written behind it.
+    /// handed out at once, its file written behind it; painted no finer than the window shows.
     /// </summary>
-    private static PaintedAtlas OpenAtlas(string cacheFolder, ILog log)
+    private static PaintedAtlas OpenAtlas(string cacheFolder, ILog log, float pixelsPerDesignPixel)
     {
         var opened = ContentLibrary.OpenAtlas(cacheFolder, log);
         opened.WritesBehind = true;
+        opened.Resolution = PageResolution.For(pixelsPerDesignPixel);
         return opened;
     }
 }

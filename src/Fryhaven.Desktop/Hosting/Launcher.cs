@@ -1,6 +1,8 @@
 using Fryhaven.Desktop.Audio;
 using Fryhaven.Desktop.CommandLine;
+using Fryhaven.Desktop.Rendering;
 using Fryhaven.Desktop.Services;
+using Fryhaven.Desktop.Windowing;
 using Fryhaven.Engine.Core;
 using Fryhaven.Engine.Scenes;
 using Fryhaven.Engine.Services;
@@ -121,12 +123,19 @@ internal static class Launcher
 
         IEventSink events = options.Events ? new StdoutEventSink() : new DiscardEventSink();
         var seed = options.Seed ?? Random.Shared.Next();
-        var setup = new HostSetup(options, scene, seed, folders.Config, log, events, GameContent.Open(folders.Cache, log, () => (scenes ?? Scenes()).PicturesOf(scene)), save);
+        var windowFile = new WindowConfigFile(Path.Combine(folders.Config, WindowConfigFile.FileName), log);
+        var savedWindow = windowFile.Load();
+        var content = GameContent.Open(folders.Cache, log, () => (scenes ?? Scenes()).PicturesOf(scene), StartingScale(options.Size, savedWindow));
+        var setup = new HostSetup(options, scene, seed, windowFile, savedWindow, log, events, content, save);
         var result = Play(setup);
         save.BackUp();
         setup.Content.FinishWriting();
         return result;
     }
+
+    /// <summary>Back-buffer pixels per design pixel in the window as it opens; full screen counts as full size, the screen not being known yet.</summary>
+    private static float StartingScale(WindowSize? requested, WindowConfig saved) =>
+        (requested ?? (saved.FullScreen ? null : (WindowSize?)saved.Size)) is { } size ? Letterbox.Fit(size.Width, size.Height).Scale : 1f;
 
     private static int Play(HostSetup setup)
     {

@@ -16,12 +16,12 @@ internal sealed class WindowController
     private readonly WindowConfigFile file;
     private WindowSize windowed;
 
-    public WindowController(Microsoft.Xna.Framework.Game game, GraphicsDeviceManager graphics, WindowConfigFile file, WindowSize? requested)
+    /// <param name="saved">What the file held at start.</param>
+    public WindowController(Microsoft.Xna.Framework.Game game, GraphicsDeviceManager graphics, WindowConfigFile file, WindowConfig saved, WindowSize? requested)
     {
         this.game = game;
         this.graphics = graphics;
         this.file = file;
-        var saved = file.Load();
         windowed = requested ?? saved.Size;
         graphics.SynchronizeWithVerticalRetrace = true;
         graphics.HardwareModeSwitch = false;

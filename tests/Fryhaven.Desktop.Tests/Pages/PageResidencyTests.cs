@@ -72,6 +72,33 @@ public sealed class PageResidencyTests
     }
 
     [Fact]
+    public void A_refresh_reads_every_page_on_the_card_again_and_swaps_each_in_only_once_it_is_uploaded()
+    {
+        var card = new FakeCard(new FakePages(4), PixelPage);
+        card.Pages.Request(2);
+        card.UploadUntilSettled(2);
+        var before = new[] { card.Pages.Get(PixelPage)!, card.Pages.Get(2)! };
+
+        card.Pages.Refresh();
+        Assert.Same(before[1], card.Pages.Get(2));
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (card.Uploads.Count < 4)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the pages were never read again");
+            if (!card.Pages.UploadOne())
+            {
+                Thread.Sleep(2);
+            }
+        }
+
+        Assert.Equal([PixelPage, 2], card.Resident);
+        Assert.All(before, texture => Assert.True(texture.Released));
+        Assert.Equal([PixelPage, 2], card.Releases.Order());
+        Assert.All(new[] { PixelPage, 2 }, page => Assert.False(card.Pages.Get(page)!.Released));
+        Assert.Equal((2, 2, 0, 0), (card.Source.Reads(PixelPage), card.Source.Reads(2), card.Source.Reads(1), card.Source.Reads(3)));
+    }
+
+    [Fact]
     public void An_unreadable_page_is_logged_once_and_never_asked_for_again_while_the_others_come_in()
     {
         var source = new FakePages(4);

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Fryhaven.Desktop.Tests.Harness;
 using Fryhaven.Game.Scenes;
-using T = Fryhaven.Game.Scenes.LevelsUpgrades.MapScreenLayout;
 using U = Fryhaven.Game.Scenes.LevelsUpgrades.UpgradeWindowLayout;
 
 namespace Fryhaven.Desktop.Tests.Window;
@@ -37,12 +36,7 @@ public sealed class DrawCallWindowTests(XvfbDisplay display) : IClassFixture<Xvf
         using var game = GameProcess.Start(display.Name, home, "--scene", SceneNames.LevelsUpgrades, "--events", "--size", "1280x720", "--screenshot", shot, "--after", "8", "--quit-after", "8.5");
         game.WaitFor("ready");
         var mouse = DesignMouse.Focus(display.Name, 1280, 720);
-        Thread.Sleep(2500);
-        mouse.Click(MapPoints.Stone(4, restingOn: 4));
-        game.WaitFor("dialog open " + T.TargetName);
-        Thread.Sleep(900);
-        mouse.Click(Centre + T.UpgradeOffset);
-        game.WaitFor("dialog open UpgradeWindow1");
+        MapClicks.ToSteakUpgradeWindow(game, mouse);
         Assert.Equal(0, game.WaitForExit());
 
         // Most frames are the map's, the target screen's and the window's; the few in which the target screen hands

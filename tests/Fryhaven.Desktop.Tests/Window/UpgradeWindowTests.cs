@@ -35,12 +35,7 @@ public sealed class UpgradeWindowTests(XvfbDisplay display) : IClassFixture<Xvfb
         game.WaitFor("ready");
         var mouse = DesignMouse.Focus(display.Name, 1280, 720);
 
-        Thread.Sleep(2500);
-        mouse.Click(MapPoints.Stone(4, restingOn: 4));
-        game.WaitFor("dialog open " + T.TargetName);
-        Thread.Sleep(900);
-        mouse.Click(Centre + T.UpgradeOffset);
-        game.WaitFor("dialog open UpgradeWindow1");
+        MapClicks.ToSteakUpgradeWindow(game, mouse);
         Assert.Equal(0, game.WaitForExit());
 
         var png = Png.Load(shot);

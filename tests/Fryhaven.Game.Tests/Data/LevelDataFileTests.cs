@@ -27,6 +27,28 @@ public sealed class LevelDataFileTests
         { "root not an array", d => d.Clear(), "$", "empty array" },
     };
 
+    [Fact]
+    public void The_same_text_read_again_is_the_same_file_and_any_other_text_is_read_afresh()
+    {
+        var document = LevelDataFixture.Document();
+        var text = LevelDataFixture.Text(document);
+        LevelDataFixture.SubLevel(document, 9, 2)["Customer Time"] = 77;
+        var changed = LevelDataFixture.Text(document);
+        LevelDataFixture.SubLevel(document, 9, 2)["Customer Time"] = 0;
+        var broken = LevelDataFixture.Text(document);
+
+        var first = LevelDataFile.Parse(text, "game.json");
+        var again = LevelDataFile.Parse(new string(text.AsSpan()), "game.json");
+        var other = LevelDataFile.Parse(changed, "game.json");
+        Assert.Throws<LevelDataException>(() => LevelDataFile.Parse(broken, "game.json"));
+        var back = LevelDataFile.Parse(text, "game.json");
+
+        Assert.Same(first, again);
+        Assert.Equal(77, other.Get(9, 2).CustomerTime);
+        Assert.NotEqual(77, back.Get(9, 2).CustomerTime);
+        Assert.Equal(first.Get(9, 2).CustomerTime, back.Get(9, 2).CustomerTime);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_broken_file_is_refused_with_the_file_the_path_and_the_fault(string fault, Action<JsonArray> breakIt, string path, string what)

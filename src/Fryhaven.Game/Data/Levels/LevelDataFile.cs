@@ -13,6 +13,8 @@ public sealed class LevelDataFile
     /// <summary>The name the game asks its text resources for.</summary>
     public const string ResourceName = "GameData";
 
+    private static ReadFile? lastRead;
+
     private readonly SubLevelData[][] levels;
 
     private LevelDataFile(string source, SubLevelData[][] levels)
@@ -41,7 +43,23 @@ public sealed class LevelDataFile
         }
     }
 
+    /// <summary>
+    /// The level data in that text. The file last read is kept, since every game of a process reads the same one (the
+    /// headless bot plays hundreds of levels a run); the data is read-only, so the games share it.
+    /// </summary>
     public static LevelDataFile Parse(string json, string source)
+    {
+        if (Volatile.Read(ref lastRead) is { } last && last.Source == source && string.Equals(last.Json, json, StringComparison.Ordinal))
+        {
+            return last.File;
+        }
+
+        var file = Read(json, source);
+        Volatile.Write(ref lastRead, new ReadFile(json, source, file));
+        return file;
+    }
+
+    private static LevelDataFile Read(string json, string source)
     {
         JsonDocument document;
         try
@@ -257,4 +275,6 @@ public sealed class LevelDataFile
         [System.Diagnostics.CodeAnalysis.DoesNotReturn]
         private void Fail(string path, string fault) => throw new LevelDataException(source, path, fault);
     }
+
+    private sealed record ReadFile(string Json, string Source, LevelDataFile File);
 }

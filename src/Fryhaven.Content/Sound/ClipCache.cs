@@ -18,7 +18,7 @@ internal sealed class ClipCache(string folder)
 {
     private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + KeyBytes + 4 + 4;
-    private const int ChecksumBytes = 16;
+    private const int ChecksumBytes = CacheChecksum.Bytes;
 
     private static readonly byte[] Magic = "FHCLIP02"u8.ToArray();
 
@@ -55,7 +55,7 @@ internal sealed class ClipCache(string folder)
         BinaryPrimitives.WriteInt32LittleEndian(span[(8 + KeyBytes)..], clip.SampleRate);
         BinaryPrimitives.WriteInt32LittleEndian(span[(12 + KeyBytes)..], clip.Samples.Length);
         MemoryMarshal.AsBytes(clip.Samples.AsSpan()).CopyTo(span[HeaderBytes..]);
-        XxHash128.Hash(span[..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
+        CacheChecksum.Of(span[..HeaderBytes], span[HeaderBytes..^ChecksumBytes]).CopyTo(span[^ChecksumBytes..]);
 
         var temporary = Path.Combine(folder, $"{recipe.Name}.{Guid.NewGuid():N}.tmp");
         try
@@ -88,14 +88,7 @@ internal sealed class ClipCache(string folder)
         }
 
         var samples = new short[count];
-        var sampleBytes = MemoryMarshal.AsBytes(samples.AsSpan());
-        Span<byte> stored = stackalloc byte[ChecksumBytes];
-        stream.ReadExactly(sampleBytes);
-        stream.ReadExactly(stored);
-        var checksum = new XxHash128();
-        checksum.Append(header);
-        checksum.Append(sampleBytes);
-        return checksum.GetCurrentHash().AsSpan().SequenceEqual(stored) ? new AudioClip(recipe.Name, sampleRate, samples) : null;
+        return CacheChecksum.ReadAndCheck(stream, header, MemoryMarshal.AsBytes(samples.AsSpan())) ? new AudioClip(recipe.Name, sampleRate, samples) : null;
     }
 
     /// <summary>

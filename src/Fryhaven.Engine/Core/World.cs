@@ -150,38 +150,25 @@ public sealed class World
     }
 
     /// <summary>Starts a component as <see cref="Guard"/> would, without making a delegate for it.</summary>
-    internal void StartGuarded(Component c)
-    {
-        if (RethrowErrors)
-        {
-            c.StartInternal();
-            return;
-        }
-
-        try
-        {
-            c.StartInternal();
-        }
-        catch (Exception e)
-        {
-            LogFailure(c, e);
-        }
-    }
+    internal void StartGuarded(Component c) => StepGuarded(c, starting: true);
 
     /// <summary>Updates a component as <see cref="Guard"/> would, without making a delegate for it (this runs for every component every frame).</summary>
-    internal void UpdateGuarded(Component c)
-    {
-        if (RethrowErrors)
-        {
-            c.UpdateInternal();
-            return;
-        }
+    internal void UpdateGuarded(Component c) => StepGuarded(c, starting: false);
 
+    private void StepGuarded(Component c, bool starting)
+    {
         try
         {
-            c.UpdateInternal();
+            if (starting)
+            {
+                c.StartInternal();
+            }
+            else
+            {
+                c.UpdateInternal();
+            }
         }
-        catch (Exception e)
+        catch (Exception e) when (!RethrowErrors)
         {
             LogFailure(c, e);
         }

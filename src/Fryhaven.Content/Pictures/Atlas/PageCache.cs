@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.IO.Hashing;
 using Fryhaven.Engine.Assets;
 using Fryhaven.Engine.Services;
 
@@ -16,7 +15,7 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
 {
     private const int BytesPerPixel = 4;
     private const int HeaderBytes = 8 + AtlasKey.Bytes + 4 + 4 + 4;
-    private const int ChecksumBytes = 16;
+    private const int ChecksumBytes = CacheChecksum.Bytes;
 
     private static readonly byte[] Magic = "FHPAGE01"u8.ToArray();
 
@@ -72,9 +71,7 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
         }
 
         var header = Header(packed);
-        var checksum = new XxHash128();
-        checksum.Append(header);
-        checksum.Append(page.Rgba);
+        var checksum = CacheChecksum.Of(header, page.Rgba);
         var path = PathOf(packed);
         var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
         try
@@ -84,7 +81,7 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
             {
                 stream.Write(header);
                 stream.Write(page.Rgba);
-                stream.Write(checksum.GetCurrentHash());
+                stream.Write(checksum);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -133,13 +130,7 @@ internal sealed class PageCache(string folder, byte[] key, ILog? log)
         }
 
         var rgba = GC.AllocateUninitializedArray<byte>(pixelBytes);
-        Span<byte> stored = stackalloc byte[ChecksumBytes];
-        stream.ReadExactly(rgba);
-        stream.ReadExactly(stored);
-        var checksum = new XxHash128();
-        checksum.Append(header);
-        checksum.Append(rgba);
-        if (!checksum.GetCurrentHash().AsSpan().SequenceEqual(stored))
+        if (!CacheChecksum.ReadAndCheck(stream, header, rgba))
         {
             return Damaged(path, "changed since it was written (its checksum does not hold)");
         }
